@@ -1,0 +1,86 @@
+using Desktop.Rendering;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Desktop.Sdl;
+
+/// <summary>A resizable window with an OpenGL 3.3 core context, which is current on the thread that made it.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    public const string Title = "Memoravia";
+
+    private const string NoDisplay = "Memoravia necesita un escritorio gráfico y no ha encontrado ninguna pantalla.";
+    private const string NoOpenGL = "Memoravia necesita OpenGL 3.3 y el controlador gráfico de este equipo no lo ofrece.";
+
+    private readonly SDL_GLContextState* _context;
+
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public Window(int width = 1280, int height = 720)
+    {
+        StartVideo();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        Handle = SDL_CreateWindow(Title, width, height, Flags);
+        _context = Handle == null ? null : SDL_GL_CreateContext(Handle);
+        if (_context == null)
+            throw new StartupException(NoOpenGL);
+
+        GL = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        SDL_SetWindowMinimumSize(Handle, 640, 360);
+        SDL_ShowWindow(Handle);
+    }
+
+    public GL GL { get; }
+
+    /// <summary>The size of the default framebuffer.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    public Viewport Viewport => Viewport.Letterboxed(PixelSize.Width, PixelSize.Height);
+
+    /// <summary>Whether the screen saver is held off.</summary>
+    public static bool KeepAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    public void Swap() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, null, "memoravia");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException(NoDisplay);
+
+        // Left to itself SDL falls back to drivers that show nothing.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null)
+            throw new StartupException(NoDisplay);
+    }
+}
