@@ -1,0 +1,80 @@
+using System.Text;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+using Svg.Skia.TypefaceProviders;
+
+namespace ContentTool;
+
+/// <summary>Draws SVG, with "emoji:name" as the address of an emoji and all text in the interface font.</summary>
+internal sealed class SvgPainter(Repository repository)
+{
+    private const string EmojiScheme = "emoji:";
+
+    private readonly EmojiSet _emoji = new(repository.Package("@iconify-json/fluent-emoji/icons.json"));
+    private readonly InterfaceFont _font = new(repository);
+
+    /// <summary>At the document's own width and height.</summary>
+    public SKBitmap Paint(XElement document)
+    {
+        using var svg = Load(WithEmoji(document).ToString(SaveOptions.DisableFormatting));
+        var size = svg.Picture!.CullRect.Size.ToSizeI();
+        return Paint(svg.Picture, size, new SKRect(0, 0, size.Width, size.Height), SKColors.Transparent);
+    }
+
+    /// <param name="padding">The margin on each side, as a fraction of the size.</param>
+    public SKBitmap PaintEmoji(string name, int size, float padding, SKColor ground)
+    {
+        using var svg = Load(_emoji.Svg(name));
+        var area = SKRect.Inflate(new SKRect(0, 0, size, size), -padding * size, -padding * size);
+        return Paint(svg.Picture!, new SKSizeI(size, size), area.AspectFit(svg.Picture!.CullRect.Size), ground);
+    }
+
+    private static SKBitmap Paint(SKPicture picture, SKSizeI size, SKRect area, SKColor ground)
+    {
+        if (size.Width <= 0 || size.Height <= 0)
+            throw new FormatException("The picture has no size.");
+
+        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(ground);
+        canvas.Translate(area.Location);
+        canvas.Scale(area.Width / picture.CullRect.Width, area.Height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+        return bitmap;
+    }
+
+    private XElement WithEmoji(XElement document)
+    {
+        var copy = new XElement(document);
+        foreach (var link in copy.Descendants().Attributes().Where(a => a.Name.LocalName == "href"))
+        {
+            if (link.Value.StartsWith(EmojiScheme, StringComparison.Ordinal))
+            {
+                byte[] emoji = Encoding.UTF8.GetBytes(_emoji.Svg(link.Value[EmojiScheme.Length..]));
+                link.Value = "data:image/svg+xml;base64," + Convert.ToBase64String(emoji);
+            }
+        }
+
+        return copy;
+    }
+
+    private SKSvg Load(string document)
+    {
+        var svg = new SKSvg();
+        svg.Settings.TypefaceProviders = [_font];
+        return svg.FromSvg(document) != null ? svg : throw new FormatException("It is not an SVG picture.");
+    }
+
+    private sealed class InterfaceFont(Repository repository) : ITypefaceProvider
+    {
+        private readonly SKTypeface _regular = Open(repository, "400Regular");
+        private readonly SKTypeface _bold = Open(repository, "700Bold");
+
+        public SKTypeface FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
+            weight >= SKFontStyleWeight.SemiBold ? _bold : _regular;
+
+        private static SKTypeface Open(Repository repository, string style) => SKTypeface.FromFile(
+            repository.Package($"@expo-google-fonts/atkinson-hyperlegible-next/{style}/AtkinsonHyperlegibleNext_{style}.ttf"));
+    }
+}
