@@ -22,14 +22,7 @@ public sealed class PictureBuilder(Repository repository)
         foreach (string orphan in Repository.Files(Path.GetFullPath(output), "*.png").Except(pictures.Keys))
             File.Delete(orphan);
 
-        try
-        {
-            Parallel.ForEach(pictures.Where(pair => IsStale(pair.Key, pair.Value)), pair => Draw(pair.Key, pair.Value));
-        }
-        catch (AggregateException errors) when (errors.InnerException is ToolException first)
-        {
-            throw first;
-        }
+        Parallel.ForEach(pictures.Where(pair => IsStale(pair.Key, pair.Value)), pair => Draw(pair.Key, pair.Value));
     }
 
     private IEnumerable<Picture> Drawings() =>
