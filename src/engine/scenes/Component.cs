@@ -8,6 +8,8 @@ public abstract class Component
 {
     private SceneObject? _object;
     private bool _isAwake;
+    private Action? _whenDisabled;
+    private Action? _whenDestroyed;
 
     public SceneObject Object => _object ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
 
@@ -58,6 +60,11 @@ public abstract class Component
 
     public void StopRoutines() => World.Current.Routines.StopAllOf(this);
 
+    /// <summary>Runs <paramref name="undo"/> once, when this component is next disabled or destroyed.</summary>
+    public void WhenDisabled(Action undo) => _whenDisabled += undo;
+
+    public void WhenDestroyed(Action undo) => _whenDestroyed += undo;
+
     /// <summary>Takes this component off its object, at once.</summary>
     public void Destroy()
     {
@@ -66,6 +73,8 @@ public abstract class Component
 
         IsDestroyed = true;
         FollowObject();
+        RunOnce(ref _whenDisabled);
+        RunOnce(ref _whenDestroyed);
         if (_isAwake)
             Guarded(static component => component.OnDestroyed());
         Object.Forget(this);
@@ -92,6 +101,8 @@ public abstract class Component
         IsLive = ShouldBeLive;
         if (IsLive)
             World.Current.Components.Add(this);
+        else
+            RunOnce(ref _whenDisabled);
         Guarded(IsLive ? static component => component.OnEnabled() : static component => component.OnDisabled());
     }
 
@@ -129,4 +140,10 @@ public abstract class Component
     protected internal virtual void OnFocusChanged(bool focused) { }
 
     protected internal virtual void OnQuit() { }
+
+    private static void RunOnce(ref Action? slot)
+    {
+        if (Interlocked.Exchange(ref slot, null) is { } action)
+            Journal.Guard(action);
+    }
 }

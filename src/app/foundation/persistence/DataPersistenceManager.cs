@@ -1,0 +1,106 @@
+using System.IO.Enumeration;
+using IniParser.Model;
+using IniParser.Parser;
+using Tessarin.User;
+
+namespace Tessarin;
+
+/// <summary>The layout of the data folder: the user index, a folder for each user, and the settings file.</summary>
+public static partial class DataPersistenceManager
+{
+    /// <summary>
+    /// Files that lie in the data folder while the export dialog is open. A report's name goes on with its time.
+    /// </summary>
+    public const string ReportFilePrefix = "Results_", CalendarFileName = "MemoraviaCalendar.ics";
+
+    private const string Tag = "DataPersistanceManager";
+    private const string IndexFileName = "data_index.json";
+    private const string SettingsFileName = "user_settings.ini";
+    private const string UserFileName = "user_data.json";
+
+    public static string IndexFilePath => Path.Combine(Root, IndexFileName);
+
+    public static string DataDirectoryPath => Path.Combine(Root, "Data");
+
+    private static string Root => World.Host.DataFolder;
+
+    /// <summary>Where a user's folder is or would be.</summary>
+    public static string UserDirectoryPath(string userID) => Path.Combine(DataDirectoryPath, userID.TrimEnd('\r', '\n'));
+
+    public static string GetUserDirectoryFullPath(string userID, bool create)
+    {
+        RequireDirectory(DataDirectoryPath, "Data", create);
+        return RequireDirectory(UserDirectoryPath(userID), "User", create);
+    }
+
+    public static void PersistUserData(UserModel data) => FileIO.WriteDataPlainText(
+        GetUserDirectoryFullPath(data.UserID, create: true), UserFileName, DataSerializer.SerializeUserToJSON(data));
+
+    public static UserModel GetPersistedUserData(string userID) =>
+        DataSerializer.DeserializeUser(FileIO.ReadDataPlainText(GetUserDirectoryFullPath(userID, create: false), UserFileName));
+
+    public static void PersistIndexFile(IndexFileModel indexFile) =>
+        FileIO.WriteDataPlainText(Root, IndexFileName, DataSerializer.SerializeIndexFile(indexFile));
+
+    public static IndexFileModel GetPersistedIndexFile() =>
+        DataSerializer.DeserializeIndexFile(FileIO.ReadDataPlainText(Root, IndexFileName));
+
+    public static void DeleteIndexFile() => FileIO.DeleteFile(Root, IndexFileName);
+
+    public static void PersistSettingsIni(IniData data)
+    {
+        data.Configuration.AssigmentSpacer = "";
+        FileIO.WriteDataPlainText(Root, SettingsFileName, data.ToString());
+    }
+
+    /// <summary>A file that is missing or cannot be parsed is replaced by an empty one.</summary>
+    public static IniData GetPersistedSettingsIni()
+    {
+        string path = Path.Combine(Root, SettingsFileName);
+        if (!File.Exists(path))
+        {
+            Logger.LogWarning(Tag, $"Settings Ini file not found: [{path}]. Creating empty file.");
+            PersistSettingsIni(new IniData());
+        }
+
+        try
+        {
+            return new IniDataParser().Parse(FileIO.ReadDataPlainText(Root, SettingsFileName));
+        }
+        catch (Exception error)
+        {
+            Logger.LogWarning(
+                Tag, $"Settings Ini file could not be parsed to ini. Creating empty ini file. Exception: {error.GetType().Name}");
+            DeleteSettingsIni();
+            PersistSettingsIni(new IniData());
+            return new IniData();
+        }
+    }
+
+    public static void DeleteSettingsIni() => FileIO.DeleteFile(Root, SettingsFileName);
+
+    /// <summary>Deletes every file that tells of a person, also an export that a run left behind. The settings stay.</summary>
+    public static void DeleteAllData()
+    {
+        Logger.Log(Tag, "Deleting all persisted data");
+        FileIO.DeleteDirectory(DataDirectoryPath);
+        DeleteIndexFile();
+        foreach (string name in FileIO.GetFilenamesInDirectory(Root).Where(IsExport))
+            FileIO.DeleteFile(Root, name);
+    }
+
+    private static bool IsExport(string name) =>
+        name == CalendarFileName || FileSystemName.MatchesSimpleExpression(ReportFilePrefix + "????_??_??_??_??.pdf", name);
+
+    private static string RequireDirectory(string path, string kind, bool create)
+    {
+        if (Directory.Exists(path))
+            return path;
+        if (!create)
+            throw new DirectoryNotFoundException(path);
+
+        Logger.LogWarning(Tag, kind + " directory does not exist. Creating");
+        Directory.CreateDirectory(path);
+        return path;
+    }
+}

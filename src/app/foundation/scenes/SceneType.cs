@@ -1,0 +1,1 @@
+public enum SceneType { None, Menu, Results, Cartela, Rotafin, Ambulo, Landing }

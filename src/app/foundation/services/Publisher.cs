@@ -1,0 +1,46 @@
+namespace Tessarin;
+
+/// <summary>What only a publisher can supply, from "publisher.json". No screen or report claims more than it says.</summary>
+/// <param name="Logos">Three pictures, by resource path.</param>
+/// <param name="Validated">Whether the bundled model was validated in trials with people.</param>
+/// <param name="References">Up to seven places, of which any may stay empty.</param>
+public sealed record Publisher(
+    string Credits, string Authorship, Societies Societies, string[] Logos, bool Validated, Reference?[] References)
+{
+    public static Publisher Current => Content.Cached("publisher", Content.Data<Publisher>);
+
+    public string[] Logos { get; } = Logos.Length == 3 ? Logos : throw new ArgumentException("\"logos\" needs three pictures.");
+
+    public Reference?[] References { get; } =
+        References.Length <= 7 ? References : throw new ArgumentException("\"references\" has seven places.");
+
+    /// <summary>The sentence that stands over the logos: who endorses the program, or that nobody does.</summary>
+    public string Endorsement => Societies.Endorsements.ToArray() switch
+    {
+        [] => "Esta versión de Memoravia no cuenta con el aval de ninguna sociedad médica o científica.",
+        [var only] => $"Memoravia cuenta con {only}.",
+        [.. var first, var last] => $"Memoravia cuenta con {string.Join(", ", first)} y {last}.",
+    };
+}
+
+/// <summary>The endorsing societies by kind of endorsement. Each name follows "de la" in a sentence.</summary>
+public sealed record Societies(string? ScientificTechnological = null, string? Scientific = null, string? Institutional = null)
+{
+    internal IEnumerable<string> Endorsements =>
+    [
+        .. Phrase("científico-tecnológico", ScientificTechnological),
+        .. Phrase("científico", Scientific),
+        .. Phrase("institucional", Institutional),
+    ];
+
+    private static string[] Phrase(string kind, string? society) =>
+        string.IsNullOrWhiteSpace(society) ? [] : [$"el aval {kind} de la {society}"];
+}
+
+/// <summary>An article, by its DOI and perhaps its PubMed number, or a thesis, by its web address.</summary>
+public sealed record Reference(string? Doi = null, string? Pmid = null, string? Thesis = null)
+{
+    public string Identifier { get; } = Doi ?? Thesis ?? throw new ArgumentException("A reference needs \"doi\" or \"thesis\".");
+
+    public string Address => Doi != null ? "https://doi.org/" + Doi : Identifier;
+}
