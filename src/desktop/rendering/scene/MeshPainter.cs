@@ -1,0 +1,124 @@
+using Silk.NET.OpenGL;
+using Texture = Engine.Texture;
+
+namespace Desktop;
+
+/// <summary>Draws lists of mesh parts into the bound framebuffer, and owns the driver's copies of what they need.</summary>
+internal sealed class MeshPainter(GL gl) : IDisposable
+{
+    private const int MainUnit = 0, SurroundingsUnit = 1, FirstNamedUnit = 2;
+
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
+    private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(gl, texture));
+    private readonly GpuCache<ShaderVariant, ShaderProgram> _programs = new(variant => variant.Compile(gl));
+    private readonly Texture _blank = Texture.Painted(1, 1, canvas => canvas.Clear(Color.White.ToSkia()));
+    private readonly List<(int Pass, float Depth, int Index)> _order = [];
+
+    /// <summary>Leaves depth testing, blending and culling switched off.</summary>
+    /// <param name="surroundings">The cube map that reflective materials show, or 0.</param>
+    public void Paint(List<Drawing> drawings, in Viewpoint view, Lighting lighting, uint surroundings)
+    {
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.ActiveTexture(TextureUnit.Texture0 + SurroundingsUnit);
+        gl.BindTexture(TextureTarget.TextureCubeMap, surroundings);
+
+        Sort(drawings, view, lighting);
+        ShaderProgram? current = null;
+        foreach (var (_, _, index) in _order)
+        {
+            var (mesh, part, material, toWorld, color) = drawings[index];
+            var program = _programs[ShaderVariant.For(material, canReflect: surroundings != 0)];
+            if (program != current)
+                SetScene(current = program, view, lighting);
+
+            SetMaterial(program, material);
+            program.Set("hazeRate", mesh == lighting.Sky ? 0 : 1 / lighting.HazeDistance);
+            program.Set("toWorld", toWorld);
+            program.Set("tint", color);
+            gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            _meshes[mesh].Draw(part);
+        }
+
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    /// <summary>Frees the textures that have not been drawn since the last call.</summary>
+    public void FreeIdleTextures() => _textures.Sweep();
+
+    public void FreeScene()
+    {
+        _meshes.Dispose();
+        _textures.Dispose();
+    }
+
+    public void Dispose()
+    {
+        FreeScene();
+        _programs.Dispose();
+    }
+
+    /// <summary>Solid things go from near to far, so that hidden pixels are never shaded; transparent ones the other way.</summary>
+    private void Sort(List<Drawing> drawings, in Viewpoint view, Lighting lighting)
+    {
+        _order.Clear();
+        foreach (var (index, (mesh, _, material, toWorld, color)) in drawings.Index())
+        {
+            float distance = Vector3.Distance(view.Position, Vector3.Transform(mesh.Bounds.Center, toWorld));
+            if (!material.IsTransparent)
+                _order.Add((material.IsAlwaysOnTop ? 3 : mesh == lighting.Sky ? 1 : 0, distance, index));
+            else if (color.A > 0)
+                _order.Add((material.IsAlwaysOnTop ? 3 : 2, -distance, index));
+        }
+
+        _order.Sort();
+    }
+
+    private static void SetScene(ShaderProgram program, in Viewpoint view, Lighting lighting)
+    {
+        program.Use();
+        program.Set("toClip", view.ToClip);
+        program.Set("eye", view.Position);
+        program.Set("toSun", Vector3.Normalize(lighting.ToSun));
+        program.SetRgb("sun", lighting.Sun);
+        program.SetRgb("ambientSky", lighting.AmbientSky);
+        program.SetRgb("ambientGround", lighting.AmbientGround);
+        program.SetRgb("hazeColor", lighting.Horizon);
+        program.Set("surroundings", SurroundingsUnit);
+    }
+
+    private void SetMaterial(ShaderProgram program, Material material)
+    {
+        Switch(EnableCap.Blend, material.IsTransparent);
+        Switch(EnableCap.CullFace, !material.IsTwoSided);
+        Switch(EnableCap.DepthTest, !material.IsAlwaysOnTop);
+        gl.DepthMask(!material.IsTransparent);
+
+        program.Set("gloss", material.Gloss);
+        program.Set("reflectivity", material.Reflectivity);
+        if (material.Texture != null || material.Shader != null)
+            _textures[material.Texture ?? _blank].Bind(MainUnit);
+        if (material.Shader == null)
+            return;
+
+        foreach (var (name, value) in material.Floats)
+            program.Set(name, value);
+
+        int unit = FirstNamedUnit;
+        foreach (var (name, texture) in material.Textures)
+        {
+            _textures[texture].Bind(unit);
+            program.Set(name, unit++);
+        }
+    }
+
+    private void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+}

@@ -1,0 +1,28 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop;
+
+/// <summary>Fills the current viewport with a picture passed through a fragment shader.</summary>
+internal sealed class ScreenFilter(GL gl, string shader) : IDisposable
+{
+    private readonly uint _noVertices = gl.GenVertexArray();
+    private ShaderProgram? _program;
+
+    /// <param name="stride">The distance between the shader's samples, in pixels of the source.</param>
+    public void Apply(RenderTarget source, Vector2 stride)
+    {
+        _program ??= new ShaderProgram(gl, shader + ".frag", Content.Text("Shaders/Screen", ".vert"), Content.Text(shader, ".frag"));
+        _program.Use();
+        _program.Set("stride", stride / new Vector2(source.Width, source.Height));
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, source.Picture);
+        gl.BindVertexArray(_noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    public void Dispose()
+    {
+        _program?.Dispose();
+        gl.DeleteVertexArray(_noVertices);
+    }
+}
