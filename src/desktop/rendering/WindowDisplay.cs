@@ -8,6 +8,7 @@ namespace Desktop.Rendering;
 public sealed class WindowDisplay(Window window) : IDisplay, IDisposable
 {
     private readonly GL _gl = window.GL;
+    private readonly SceneRenderer _scene = new(window.GL);
 
     public float Brightness { get; set; } = 1;
 
@@ -42,7 +43,7 @@ public sealed class WindowDisplay(Window window) : IDisplay, IDisposable
     /// <summary>Returns when everything asked for has been drawn, so that a frame can be timed.</summary>
     public void Finish() => _gl.Finish();
 
-    public void Dispose() { }
+    public void Dispose() => _scene.Dispose();
 
     private void Draw(World world)
     {
@@ -56,5 +57,5 @@ public sealed class WindowDisplay(Window window) : IDisplay, IDisposable
     }
 
     /// <summary>The viewport is OpenGL's, from the bottom left corner. False when no camera is live.</summary>
-    private bool DrawScene(int x, int y, int width, int height) => false;
+    private bool DrawScene(int x, int y, int width, int height) => _scene.Draw(x, y, width, height);
 }

@@ -9,8 +9,8 @@ public abstract class Renderer : Component
     public bool Enabled { get; set; } = true;
 
     /// <summary>
-    /// The backdrop is what <see cref="DepthOfField"/> softens, and while it and the camera keep still it is drawn only once.
-    /// In return, nothing of it may stand in front of something that is not backdrop.
+    /// The backdrop is what <see cref="DepthOfField"/> softens. While it is soft, everything else is drawn over it, wherever
+    /// that stands.
     /// </summary>
     public bool IsBackdrop { get; set; }
 

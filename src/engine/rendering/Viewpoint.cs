@@ -23,4 +23,22 @@ public readonly record struct Viewpoint(
 
         return true;
     }
+
+    /// <summary>The part of the canvas that a placed box covers; all of it when the box reaches behind the eye.</summary>
+    public Rect Cover(Bounds box, in Matrix4x4 toWorld)
+    {
+        var toClip = toWorld * ToClip;
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var corner in box.Corners)
+        {
+            var clip = Vector4.Transform(corner, toClip);
+            if (clip.W <= 0)
+                return Canvas.Bounds;
+
+            var point = Canvas.Bounds.Center * (Vector2.One + new Vector2(clip.X, -clip.Y) / clip.W);
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        return Rect.FromEdges(min.X, min.Y, max.X, max.Y).Intersection(Canvas.Bounds);
+    }
 }

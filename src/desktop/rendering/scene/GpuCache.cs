@@ -1,4 +1,4 @@
-namespace Desktop;
+namespace Desktop.Rendering;
 
 /// <summary>The graphics driver's copies of things, each made when it is first needed and freed when it has lain idle.</summary>
 internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make) : IDisposable

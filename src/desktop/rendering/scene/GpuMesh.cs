@@ -1,6 +1,6 @@
 using Silk.NET.OpenGL;
 
-namespace Desktop;
+namespace Desktop.Rendering;
 
 internal sealed unsafe class GpuMesh : IDisposable
 {

@@ -1,6 +1,6 @@
 using Silk.NET.OpenGL;
 
-namespace Desktop;
+namespace Desktop.Rendering;
 
 /// <summary>The cube map behind a <see cref="ReflectionProbe"/>.</summary>
 internal sealed class GpuProbe(GL gl, ReflectionProbe probe) : IDisposable

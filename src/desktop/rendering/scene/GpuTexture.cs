@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 using SkiaSharp;
 using Texture = Engine.Texture;
 
-namespace Desktop;
+namespace Desktop.Rendering;
 
 internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
 {

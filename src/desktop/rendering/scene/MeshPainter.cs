@@ -1,7 +1,7 @@
 using Silk.NET.OpenGL;
 using Texture = Engine.Texture;
 
-namespace Desktop;
+namespace Desktop.Rendering;
 
 /// <summary>Draws lists of mesh parts into the bound framebuffer, and owns the driver's copies of what they need.</summary>
 internal sealed class MeshPainter(GL gl) : IDisposable

@@ -1,8 +1,8 @@
 using Silk.NET.OpenGL;
 
-namespace Desktop;
+namespace Desktop.Rendering;
 
-/// <summary>An off-screen picture with a depth buffer. With several samples a pixel it can be copied, but not sampled.</summary>
+/// <summary>An off-screen picture with a depth buffer. It may keep several samples for each pixel.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL _gl;

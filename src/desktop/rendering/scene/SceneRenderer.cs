@@ -1,8 +1,11 @@
 using Silk.NET.OpenGL;
 
-namespace Desktop;
+namespace Desktop.Rendering;
 
-/// <summary>Draws the current world as its main camera sees it.</summary>
+/// <summary>
+/// Draws the current world as its main camera sees it, with four samples a pixel. The picture is kept from frame to frame and
+/// only the part that changed is drawn again, which is what makes smooth edges affordable without a graphics card.
+/// </summary>
 public sealed class SceneRenderer(GL gl) : IDisposable
 {
     private const int FramesBetweenSweeps = 900;
@@ -10,19 +13,19 @@ public sealed class SceneRenderer(GL gl) : IDisposable
     /// <summary>The height at which a fully blurred backdrop is worked on.</summary>
     private const int BlurHeight = 360;
 
+    private const float WidestStride = 1.3f;
+
     private readonly MeshPainter _painter = new(gl);
-    private readonly ScreenFilter _blur = new(gl, "Shaders/Blur"), _smoothEdges = new(gl, "Shaders/SmoothEdges");
+    private readonly ScreenFilter _blur = new(gl, "Shaders/Blur"), _copy = new(gl, "Shaders/Copy");
     private readonly GpuCache<ReflectionProbe, GpuProbe> _probes = new(probe => new GpuProbe(gl, probe));
     private readonly GpuCache<(string Use, int Width, int Height), RenderTarget> _targets =
         new(key => new RenderTarget(gl, key.Width, key.Height, key.Use == "samples" ? 4u : 0));
 
     private readonly Lighting _defaultLighting = new();
     private readonly List<Drawing> _backdrop = [], _foreground = [];
+    private readonly ChangeTracker _backdropChanges = new(), _foregroundChanges = new();
     private Scene? _scene;
     private (int Width, int Height) _size;
-    private int _lastLook, _keptLook;
-
-    public static string Mode = Environment.GetEnvironmentVariable("AA") ?? "post";
 
     private Lighting Lighting => World.Live<Lighting>().FirstOrDefault() ?? _defaultLighting;
 
@@ -41,29 +44,56 @@ public sealed class SceneRenderer(GL gl) : IDisposable
         uint surroundings = UpdateProbes(view.Position);
         Collect(view);
 
-        var frame = Target(Mode == "msaa" ? "samples" : "frame");
-        if (PrepareBackdrop(view, surroundings) is { } backdrop)
-            backdrop.CopyTo(frame);
-        else
+        float blur = Math.Clamp(World.Live<DepthOfField>().FirstOrDefault()?.BlurRadius ?? 0, 0, 1);
+        int setting = HashCode.Combine(Lighting, blur, surroundings, World.Live<ReflectionProbe>().Sum(probe => probe.Requests));
+        if (blur == 0)
+        {
             _foreground.AddRange(_backdrop);
-        frame.Bind();
-        _painter.Paint(_foreground, view, Lighting, surroundings);
+            _backdrop.Clear();
+        }
 
-        if (Mode == "msaa") { frame.CopyTo(Target("frame")); frame = Target("frame"); }
-        if (Mode != "post") frame.CopyTo(0, x, y, width, height);
+        bool backdropChanged = !_backdropChanges.Next(_backdrop, view, setting).IsEmpty;
+        var changed = _foregroundChanges.Next(_foreground, view, setting);
+        if (blur > 0 && backdropChanged)
+        {
+            DrawSoftBackdrop(view, surroundings, blur);
+            changed = Canvas.Bounds;
+        }
+
+        if (!changed.IsEmpty)
+            Redraw(changed, view, surroundings, overSoftBackdrop: blur > 0);
+        Target("frame").CopyTo(0, x, y, width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(x, y, (uint)width, (uint)height);
-        if (Mode == "post") _smoothEdges.Apply(frame, Vector2.One);
         return true;
     }
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[_painter, _blur, _smoothEdges, _probes, _targets])
+        foreach (var owned in (IDisposable[])[_painter, _blur, _copy, _probes, _targets])
             owned.Dispose();
     }
 
     private RenderTarget Target(string use) => _targets[(use, _size.Width, _size.Height)];
+
+    private RenderTarget SmallTarget(string use) => _targets[(use, BlurHeight * 16 / 9, BlurHeight)];
+
+    private void Redraw(Rect area, Viewpoint view, uint surroundings, bool overSoftBackdrop)
+    {
+        RenderTarget samples = Target("samples"), frame = Target("frame");
+        if (area != Canvas.Bounds)
+        {
+            var reach = area.Grown(4 * Canvas.Height / _size.Height);
+            _foreground.RemoveAll(drawing => view.Cover(drawing.Mesh.Bounds, drawing.ToWorld).Intersection(reach).IsEmpty);
+            Confine(area);
+        }
+
+        samples.Bind();
+        if (overSoftBackdrop)
+            _copy.Apply(SmallTarget("soft"));
+        _painter.Paint(_foreground, view, Lighting, surroundings);
+        samples.CopyTo(frame);
+        gl.Disable(EnableCap.ScissorTest);
+    }
 
     private void FreeLeftovers(int width, int height)
     {
@@ -79,7 +109,9 @@ public sealed class SceneRenderer(GL gl) : IDisposable
         if (sceneChanged || _size != (width, height))
         {
             _targets.Dispose();
-            (_scene, _size, _keptLook) = (World.Current.Scenes.Active, (width, height), 0);
+            _backdropChanges.Forget();
+            _foregroundChanges.Forget();
+            (_scene, _size) = (World.Current.Scenes.Active, (width, height));
         }
 
         if (Clock.Frame % FramesBetweenSweeps == 0)
@@ -133,54 +165,25 @@ public sealed class SceneRenderer(GL gl) : IDisposable
         _backdrop.Add(new Drawing(sky, 0, sky.Parts[0].Material, aroundEye, Color.White));
     }
 
-    /// <summary>The backdrop as a picture of its own; null when it is sharp and changing, and best drawn with the rest.</summary>
-    private RenderTarget? PrepareBackdrop(in Viewpoint view, uint surroundings)
+    /// <summary>Limits drawing to a part of the canvas, with a margin for rounding.</summary>
+    private void Confine(Rect area)
     {
-        float blur = Math.Clamp(World.Live<DepthOfField>().FirstOrDefault()?.BlurRadius ?? 0, 0, 1);
-        int look = HashCode.Combine(view, blur, surroundings, LookOf(_backdrop));
-        bool isStill = look == _lastLook;
-        _lastLook = look;
-        if (blur == 0 && (!isStill || _backdrop.Count == 1))
-            return null;
+        float scale = _size.Height / Canvas.Height;
+        area = area.Grown(2 / scale);
+        gl.Enable(EnableCap.ScissorTest);
+        var pixels = new Vector4(area.X, Canvas.Height - area.Bottom, area.Width, area.Height) * scale;
+        gl.Scissor((int)pixels.X, (int)pixels.Y, (uint)pixels.Z, (uint)pixels.W);
+    }
 
-        var kept = Target("backdrop");
-        if (look == _keptLook)
-            return kept;
-
-        _keptLook = look;
-        kept.Bind();
+    private void DrawSoftBackdrop(in Viewpoint view, uint surroundings, float radius)
+    {
+        RenderTarget sharp = Target("backdrop"), soft = SmallTarget("soft"), across = SmallTarget("across");
+        sharp.Bind();
         _painter.Paint(_backdrop, view, Lighting, surroundings);
-        if (blur > 0)
-            Blur(kept, blur);
-        return kept;
-    }
-
-    private void Blur(RenderTarget picture, float radius)
-    {
-        int width = BlurHeight * 16 / 9;
-        RenderTarget small = _targets[("blur", width, BlurHeight)], across = _targets[("blur across", width, BlurHeight)];
-        picture.CopyTo(small);
+        sharp.CopyTo(soft);
         across.Bind();
-        _blur.Apply(small, new Vector2(radius, 0));
-        small.Bind();
-        _blur.Apply(across, new Vector2(0, radius));
-        small.CopyTo(picture);
-    }
-
-    /// <summary>A number that changes when anything in the drawings would look different.</summary>
-    private static int LookOf(List<Drawing> drawings)
-    {
-        var look = new HashCode();
-        foreach (var drawing in drawings)
-        {
-            look.Add(drawing);
-            look.Add((drawing.Material.Texture, drawing.Material.Texture?.Version));
-            foreach (float value in drawing.Material.Floats.Values)
-                look.Add(value);
-            foreach (var texture in drawing.Material.Textures.Values)
-                look.Add((texture, texture.Version));
-        }
-
-        return look.ToHashCode();
+        _blur.Apply(soft, new Vector2(radius * WidestStride, 0));
+        soft.Bind();
+        _blur.Apply(across, new Vector2(0, radius * WidestStride));
     }
 }

@@ -1,6 +1,6 @@
 using Silk.NET.OpenGL;
 
-namespace Desktop;
+namespace Desktop.Rendering;
 
 /// <summary>Fills the current viewport with a picture passed through a fragment shader.</summary>
 internal sealed class ScreenFilter(GL gl, string shader) : IDisposable
@@ -9,7 +9,7 @@ internal sealed class ScreenFilter(GL gl, string shader) : IDisposable
     private ShaderProgram? _program;
 
     /// <param name="stride">The distance between the shader's samples, in pixels of the source.</param>
-    public void Apply(RenderTarget source, Vector2 stride)
+    public void Apply(RenderTarget source, Vector2 stride = default)
     {
         _program ??= new ShaderProgram(gl, shader + ".frag", Content.Text("Shaders/Screen", ".vert"), Content.Text(shader, ".frag"));
         _program.Use();

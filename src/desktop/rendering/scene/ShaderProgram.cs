@@ -1,6 +1,6 @@
 using Silk.NET.OpenGL;
 
-namespace Desktop;
+namespace Desktop.Rendering;
 
 /// <summary>A linked pair of shaders. Setting a uniform that it lacks does nothing.</summary>
 internal sealed class ShaderProgram : IDisposable

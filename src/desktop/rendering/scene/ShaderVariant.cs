@@ -1,6 +1,6 @@
 using Silk.NET.OpenGL;
 
-namespace Desktop;
+namespace Desktop.Rendering;
 
 /// <summary>The features of the scene shader that a material needs. Each set is compiled apart, and pays for no others.</summary>
 /// <param name="Properties">
