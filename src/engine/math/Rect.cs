@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Engine;
 
 /// <summary>A rectangle whose Y grows downwards.</summary>
@@ -18,6 +20,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
     public Rect Moved(Vector2 offset) => this with { X = X + offset.X, Y = Y + offset.Y };
+
+    public SKRect ToSkia() => SKRect.Create(X, Y, Width, Height);
 
     public Rect Intersection(Rect other) =>
         FromEdges(Math.Max(X, other.X), Math.Max(Y, other.Y), Math.Min(Right, other.Right), Math.Min(Bottom, other.Bottom));

@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace Engine.UI;
+
+/// <summary>Paints elements: shadow, background, border, their own drawing, then their children.</summary>
+internal static class Painter
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    public static bool HasBackground(Style style) =>
+        style.BackgroundColor.A > 0 || style.BackgroundGradient != null || style.BackgroundImage != null;
+
+    public static Rect BoxExtent(Element element) => element.Computed switch
+    {
+        { BoxShadow: { } shadow } => element.Bounds.Union(element.Bounds.Moved(shadow.Offset).Grown(shadow.Blur * 1.5f)).Grown(2),
+        var style when HasBackground(style) || style.BorderWidth > 0 => element.Bounds.Grown(2),
+        _ => default,
+    };
+
+    /// <summary>Whether this element, or one in it, is a solid background over the whole canvas.</summary>
+    public static bool CoversCanvas(Element element) =>
+        element.Computed is { IsShown: true } style && (style.Opacity >= 1 || element.Parent == null)
+        && element.Bounds.Intersection(Canvas.Bounds) == Canvas.Bounds
+        && (IsSolid(style) || element.Children.Any(CoversCanvas));
+
+    /// <summary>Paints an element as if its own opacity were 1.</summary>
+    public static void PaintOpaquely(Element element, SKCanvas canvas)
+    {
+        var style = element.Computed;
+        var children = element.Children;
+
+        // A child that hides the whole canvas, such as a video, saves painting what is behind it.
+        int first = children.Count - 1;
+        while (first >= 0 && !CoversCanvas(children[first]))
+            first--;
+
+        using var box = new SKRoundRect(element.Bounds.ToSkia(), style.BorderRadius);
+        if (style.IsVisible && first < 0)
+        {
+            PaintBox(style, box, canvas);
+            element.Paint(canvas);
+        }
+
+        using var restore = new SKAutoCanvasRestore(canvas);
+        if (style.Clips)
+            canvas.ClipRoundRect(box, antialias: style.BorderRadius > 0);
+        for (int i = Math.Max(first, 0); i < children.Count; i++)
+            Paint(children[i], canvas);
+    }
+
+    private static bool IsSolid(Style style) => style is { IsVisible: true, BorderRadius: 0 }
+        && (style.BackgroundColor.A >= 1 || style is { BackgroundImage: RenderTexture, BackgroundSize: ImageFit.Cover });
+
+    private static void Paint(Element element, SKCanvas canvas)
+    {
+        float opacity = element.Computed.Opacity;
+        if (opacity <= 0 || element.Extent.IsEmpty || canvas.QuickReject(element.Extent.ToSkia()))
+            return;
+
+        using var restore = new SKAutoCanvasRestore(canvas);
+        using var layer = opacity < 1 ? Brush(Color.White with { A = opacity }) : null;
+        if (layer != null)
+            canvas.SaveLayer(element.Extent.ToSkia(), layer);
+        PaintOpaquely(element, canvas);
+    }
+
+    private static void PaintBox(Style style, SKRoundRect box, SKCanvas canvas)
+    {
+        if (style.BoxShadow is { } shadow)
+            PaintShadow(shadow, box, canvas);
+
+        if (style.BackgroundColor.A > 0)
+        {
+            using var fill = Brush(style.BackgroundColor);
+            canvas.DrawRoundRect(box, fill);
+        }
+
+        if (style.BackgroundGradient is { } gradient)
+        {
+            using var fill = Brush(Color.White);
+            fill.Shader = SKShader.CreateLinearGradient(new(0, box.Rect.Top), new(0, box.Rect.Bottom),
+                [gradient.Top.ToSkia(), gradient.Bottom.ToSkia()], SKShaderTileMode.Clamp);
+            canvas.DrawRoundRect(box, fill);
+        }
+
+        if (style.BackgroundImage is { } texture)
+            PaintPicture(texture.Image, style, box, canvas);
+
+        if (style.BorderWidth > 0 && style.BorderColor.A > 0)
+        {
+            using var stroke = Brush(style.BorderColor);
+            using var inner = new SKRoundRect(box);
+            inner.Deflate(style.BorderWidth, style.BorderWidth);
+            canvas.DrawRoundRectDifference(box, inner, stroke);
+        }
+    }
+
+    private static void PaintShadow(Shadow shadow, SKRoundRect box, SKCanvas canvas)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        using var brush = Brush(shadow.Color);
+        brush.MaskFilter = shadow.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shadow.Blur / 2) : null;
+
+        // The middle of the box hides the shadow anyway, and blending it is most of the cost.
+        float corner = box.Radii[0].X + 2;
+        canvas.ClipRect(SKRect.Inflate(box.Rect, -2, -Math.Min(corner, box.Height / 2)), SKClipOperation.Difference);
+        canvas.Translate(shadow.Offset.X, shadow.Offset.Y);
+        canvas.DrawRoundRect(box, brush);
+    }
+
+    private static void PaintPicture(SKImage image, Style style, SKRoundRect box, SKCanvas canvas)
+    {
+        var (x, y) = (box.Width / image.Width, box.Height / image.Height);
+        (x, y) = style.BackgroundSize switch
+        {
+            ImageFit.Contain => (Math.Min(x, y), Math.Min(x, y)),
+            ImageFit.Cover => (Math.Max(x, y), Math.Max(x, y)),
+            _ => (x, y),
+        };
+
+        using var restore = new SKAutoCanvasRestore(canvas);
+        using var brush = new SKPaint();
+        if (style.BackgroundTint != Color.White)
+            brush.ColorFilter = SKColorFilter.CreateBlendMode(style.BackgroundTint.ToSkia(), SKBlendMode.Modulate);
+        canvas.ClipRoundRect(box, antialias: style.BorderRadius > 0);
+
+        var (width, height) = (image.Width * x, image.Height * y);
+        var place = SKRect.Create(box.Rect.MidX - width / 2, box.Rect.MidY - height / 2, width, height);
+        canvas.DrawImage(image, place, x * canvas.TotalMatrix.ScaleX < 0.5f ? Reduced : Smooth, brush);
+    }
+
+    private static SKPaint Brush(Color color) => new() { Color = color.ToSkia(), IsAntialias = true };
+}
