@@ -20,7 +20,9 @@ internal static class Command
 
             reading.Wait();
             process.WaitForExit();
-            return process.ExitCode == 0 ? output.ToArray() : throw new ToolException(program, $"it ended with {process.ExitCode}.");
+            if (process.ExitCode != 0)
+                throw new ToolException(program, $"it ended with code {process.ExitCode}.");
+            return output.ToArray();
         }
         catch (Exception error) when (error is Win32Exception or IOException)
         {

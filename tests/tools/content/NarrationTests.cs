@@ -12,7 +12,8 @@ public class NarrationTests
     public void EveryNarratedTextHasAClipThatSaysIt()
     {
         string[] wrong = [.. _script.Unrecorded.Select(line => line.Says), .. _script.Orphans];
-        Assert.True(wrong.Length == 0, $"Run the content tool's \"narrate\". Missing, stale or unused: {string.Join(", ", wrong)}");
+        Assert.True(
+            wrong.Length == 0, $"Run \"narrate\" (docs/content.md). Missing, stale or unused: {string.Join(", ", wrong)}");
     }
 
     [Fact]

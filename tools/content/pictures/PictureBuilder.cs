@@ -65,5 +65,6 @@ public sealed class PictureBuilder(Repository repository)
     /// <param name="Name">Its place in the content folder, without an ending.</param>
     private sealed record Picture(string Name, string Source, Func<SKBitmap> Paint);
 
-    private sealed record PictureList(int Size, Dictionary<string, string> Pictures, string Ground = "#00000000", float Padding = 0);
+    private sealed record PictureList(
+        int Size, Dictionary<string, string> Pictures, string Ground = "#00000000", float Padding = 0);
 }

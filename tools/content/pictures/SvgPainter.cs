@@ -19,7 +19,13 @@ internal sealed class SvgPainter(Repository repository)
     {
         using var svg = Load(WithEmoji(document).ToString(SaveOptions.DisableFormatting));
         var size = svg.Picture!.CullRect.Size.ToSizeI();
-        return Paint(svg.Picture, size, new SKRect(0, 0, size.Width, size.Height), SKColors.Transparent);
+        if (!EmojiLinks(document).Any())
+            return Paint(svg.Picture, size, SKRect.Create(size), SKColors.Transparent);
+
+        // Emoji are built from filters, whose edges come out jagged when turned, unless drawn larger and reduced.
+        var doubled = size + size;
+        using var large = Paint(svg.Picture, doubled, SKRect.Create(doubled), SKColors.Transparent);
+        return large.Resize(size, new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     /// <param name="padding">The margin on each side, as a fraction of the size.</param>
@@ -44,16 +50,16 @@ internal sealed class SvgPainter(Repository repository)
         return bitmap;
     }
 
+    private static IEnumerable<XAttribute> EmojiLinks(XElement document) => document.Descendants().Attributes()
+        .Where(link => link.Name.LocalName == "href" && link.Value.StartsWith(EmojiScheme, StringComparison.Ordinal));
+
     private XElement WithEmoji(XElement document)
     {
         var copy = new XElement(document);
-        foreach (var link in copy.Descendants().Attributes().Where(a => a.Name.LocalName == "href"))
+        foreach (var link in EmojiLinks(copy))
         {
-            if (link.Value.StartsWith(EmojiScheme, StringComparison.Ordinal))
-            {
-                byte[] emoji = Encoding.UTF8.GetBytes(_emoji.Svg(link.Value[EmojiScheme.Length..]));
-                link.Value = "data:image/svg+xml;base64," + Convert.ToBase64String(emoji);
-            }
+            byte[] emoji = Encoding.UTF8.GetBytes(_emoji.Svg(link.Value[EmojiScheme.Length..]));
+            link.Value = "data:image/svg+xml;base64," + Convert.ToBase64String(emoji);
         }
 
         return copy;
@@ -71,7 +77,8 @@ internal sealed class SvgPainter(Repository repository)
         private readonly SKTypeface _regular = Open(repository, "400Regular");
         private readonly SKTypeface _bold = Open(repository, "700Bold");
 
-        public SKTypeface FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
+        public SKTypeface FromFamilyName(
+            string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
             weight >= SKFontStyleWeight.SemiBold ? _bold : _regular;
 
         private static SKTypeface Open(Repository repository, string style) => SKTypeface.FromFile(

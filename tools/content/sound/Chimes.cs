@@ -7,7 +7,8 @@ internal static class Chimes
     private const double AttackSeconds = 0.008;
     private const double FadeFraction = 0.25;
 
-    private static readonly (double Ratio, double Strength)[] Partials = [(1, 1), (1.003, 0.3), (2, 0.28), (3, 0.08), (4.2, 0.03)];
+    private static readonly (double Ratio, double Strength)[] Partials =
+        [(1, 1), (1.003, 0.3), (2, 0.28), (3, 0.08), (4.2, 0.03)];
 
     // Pitches stay under 2 kHz, where older ears still hear well.
     public static Sound Touch => Ring(0.5, decay: 0.08, (0, 84), (0.045, 88), (0.09, 91), (0.135, 93)).AtLoudness(-26);
@@ -44,6 +45,6 @@ internal static class Chimes
     {
         double phase = Math.Tau * 440 * Math.Pow(2, (key - 69) / 12.0) * age;
         return age < 0 ? 0 : Math.Min(1, age / AttackSeconds)
-            * Partials.Sum(partial => partial.Strength * Math.Sin(phase * partial.Ratio) * Math.Exp(-age * partial.Ratio / decay));
+            * Partials.Sum(p => p.Strength * Math.Sin(phase * p.Ratio) * Math.Exp(-age * p.Ratio / decay));
     }
 }
