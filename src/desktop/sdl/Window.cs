@@ -33,6 +33,7 @@ public sealed unsafe class Window : IDisposable
             throw new StartupException(NoOpenGL);
 
         GL = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(Handle, 640, 360);
         SDL_ShowWindow(Handle);
     }
@@ -59,6 +60,16 @@ public sealed unsafe class Window : IDisposable
         set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
+    internal WindowMetrics Metrics
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new WindowMetrics(new Vector2(width, height), PixelSize.Width, PixelSize.Height);
+        }
+    }
+
     internal SDL_Window* Handle { get; }
 
     public void Swap() => SDL_GL_SwapWindow(Handle);
@@ -76,11 +87,17 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Looking for a Wayland that is not there prints an error of its own.
+        bool isDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) != null;
+        if (!isDriverChosen && OperatingSystem.IsLinux() && DesktopHost.Variable("WAYLAND_DISPLAY") == null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException(NoDisplay);
 
         // Left to itself SDL falls back to drivers that show nothing.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null)
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && !isDriverChosen)
             throw new StartupException(NoDisplay);
     }
 }

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Desktop.Sdl;
+using Desktop.Services;
+
+namespace Desktop;
+
+/// <summary>The life of the process: claims the data folder, opens the window and runs a world in it until it quits.</summary>
+public static class Launcher
+{
+    private static readonly TimeSpan SuspendedPoll = TimeSpan.FromSeconds(0.25);
+
+    /// <summary>Returns the exit code. <paramref name="start"/> opens the first scene.</summary>
+    public static int Run(Action<World> start)
+    {
+        // Files and log lines read the same whatever the user's regional settings.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        try
+        {
+            using var folder = DataFolder.Claim(DesktopHost.Variable("MEMORAVIA_DATA_DIR") ?? DataFolder.DefaultPath);
+            using var window = new Window();
+            using var interrupt = QuitOn(PosixSignal.SIGINT);
+            using var terminate = QuitOn(PosixSignal.SIGTERM);
+            using var hangUp = QuitOn(PosixSignal.SIGHUP);
+            using var host = new DesktopHost(window, folder.Path);
+            using var world = new World(host);
+            start(world);
+            RunFrames(world, new EventQueue(window, world.Post));
+            return 0;
+        }
+        catch (Exception error)
+        {
+            // Catching everything is what lets the quit handlers run on the way out.
+            Console.Error.WriteLine(error is StartupException or ContentException ? error.Message : error.ToString());
+            return 1;
+        }
+    }
+
+    private static void RunFrames(World world, EventQueue events)
+    {
+        var clock = Stopwatch.StartNew();
+        var pacer = new FramePacer();
+        var previous = TimeSpan.Zero;
+        while (true)
+        {
+            events.Drain();
+            var now = clock.Elapsed;
+            world.Step((now - previous).TotalSeconds);
+            previous = now;
+            if (world.HasQuit)
+                return;
+
+            if (world.IsSuspended)
+                EventQueue.WaitForEvent(SuspendedPoll);
+            else
+                Thread.Sleep(pacer.Rest(clock.Elapsed, Clock.TargetFrameRate));
+        }
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        EventQueue.RequestQuit();
+    });
+}

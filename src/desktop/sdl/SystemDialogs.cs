@@ -1,0 +1,61 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Desktop.Services;
+using SDL;
+using static SDL.SDL3;
+
+namespace Desktop.Sdl;
+
+/// <summary>The desktop's own dialogs. Frames go on while one is open, and its answer arrives on another thread.</summary>
+internal sealed unsafe class SystemDialogs(Window window) : IDialogs
+{
+    public Task<string?> AskWhereToSave(string suggestedPath)
+    {
+        var answer = new TaskCompletionSource<string?>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var request = SDL_CreateProperties();
+        SDL_SetPointerProperty(request, SDL_PROP_FILE_DIALOG_WINDOW_POINTER, (nint)window.Handle);
+        SDL_SetStringProperty(request, SDL_PROP_FILE_DIALOG_LOCATION_STRING, suggestedPath);
+        SDL_SetStringProperty(request, SDL_PROP_FILE_DIALOG_TITLE_STRING, "Elige dónde guardar el archivo");
+        SDL_SetStringProperty(request, SDL_PROP_FILE_DIALOG_ACCEPT_STRING, "Guardar");
+        SDL_SetStringProperty(request, SDL_PROP_FILE_DIALOG_CANCEL_STRING, "Cancelar");
+        SDL_ShowFileDialogWithProperties(
+            SDL_FileDialogType.SDL_FILEDIALOG_SAVEFILE, &OnAnswer, GCHandle.ToIntPtr(GCHandle.Alloc(answer)), request);
+        SDL_DestroyProperties(request);
+        return answer.Task;
+    }
+
+    // The box blocks its thread, and the main one must stay free to draw and to quit.
+    public Task Tell(string message) => Task.Run(() =>
+    {
+        fixed (byte* label = "Aceptar"u8, title = "Memoravia"u8, text = System.Text.Encoding.UTF8.GetBytes(message + '\0'))
+        {
+            var button = new SDL_MessageBoxButtonData
+            {
+                flags = SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_RETURNKEY_DEFAULT,
+                text = label,
+            };
+            var box = new SDL_MessageBoxData
+            {
+                flags = SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION,
+                title = title,
+                message = text,
+                numbuttons = 1,
+                buttons = &button,
+            };
+            if (!SDL_ShowMessageBox(&box, null))
+                Console.Error.WriteLine(message);
+        }
+    });
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnAnswer(nint state, byte** paths, int filter)
+    {
+        var handle = GCHandle.FromIntPtr(state);
+        var answer = (TaskCompletionSource<string?>)handle.Target!;
+        handle.Free();
+        if (paths == null)
+            answer.SetException(new NotSupportedException(SDL_GetError()));
+        else
+            answer.SetResult(Marshal.PtrToStringUTF8((nint)paths[0]) is { Length: > 0 } path ? path : null);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Desktop.Services;
+
+/// <summary>The user's private folder, held by one running copy. The system frees the lock however the process ends.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    private readonly FileStream _lock;
+
+    private DataFolder(string path, FileStream held) => (Path, _lock) = (path, held);
+
+    public static string DefaultPath => System.IO.Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Memoravia");
+
+    public string Path { get; }
+
+    /// <exception cref="StartupException">Another copy holds the folder, or it cannot be written.</exception>
+    public static DataFolder Claim(string path)
+    {
+        FileStream? held = null;
+        try
+        {
+            path = Directory.CreateDirectory(path).FullName;
+            held = OpenAlone(path, ".lock");
+
+            // A lock left by a killed copy opens even in a folder that takes no new files, and an empty file fits a full disk.
+            using (var probe = OpenAlone(path, ".probe"))
+                probe.WriteByte(0);
+
+            MakePrivate(path);
+            return new DataFolder(path, held);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            held?.Dispose();
+            throw new StartupException(IsHeldElsewhere(error)
+                ? "Memoravia ya está abierta: sigue en esa ventana o ciérrala antes de volver a empezar."
+                : $"Memoravia no puede guardar sus datos en «{path}»: comprueba los permisos de la carpeta y el espacio libre.");
+        }
+    }
+
+    public void Dispose() => _lock.Dispose();
+
+    private static FileStream OpenAlone(string folder, string name) => new(
+        System.IO.Path.Combine(folder, name), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, 0, FileOptions.DeleteOnClose);
+
+    /// <summary>EWOULDBLOCK on Linux and on macOS, and a sharing violation on Windows.</summary>
+    private static bool IsHeldElsewhere(Exception error) => error.HResult is 11 or 35 or unchecked((int)0x80070020);
+
+    private static void MakePrivate(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        try
+        {
+            // The sticky bit marks a folder that everybody shares, such as /tmp.
+            if (!File.GetUnixFileMode(path).HasFlag(UnixFileMode.StickyBit))
+                File.SetUnixFileMode(path, OwnerOnly);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // The folder is somebody else's, or its file system knows no permissions. It was chosen on purpose, and it works.
+        }
+    }
+}

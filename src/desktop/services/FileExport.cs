@@ -1,0 +1,75 @@
+namespace Desktop.Services;
+
+public interface IDialogs
+{
+    /// <summary>The path that the user chose, or null if they gave up.</summary>
+    /// <exception cref="NotSupportedException">The system has no save dialog.</exception>
+    Task<string?> AskWhereToSave(string suggestedPath);
+
+    /// <summary>Ends when the message has been dismissed.</summary>
+    Task Tell(string message);
+}
+
+/// <summary>Saves a copy where the user says or, without a dialog, in the first of <paramref name="folders"/> that takes it.</summary>
+public sealed class FileExport(IDialogs dialogs, IReadOnlyList<string> folders, Action<string> warn) : IExportDialog
+{
+    /// <summary>The Documents and home folders, as far as they exist.</summary>
+    public static string[] UserFolders() =>
+    [
+        .. new[] { Environment.SpecialFolder.MyDocuments, Environment.SpecialFolder.UserProfile }
+            .Select(Environment.GetFolderPath).Where(Directory.Exists),
+    ];
+
+    public async Task<ExportResult> Export(string filePath)
+    {
+        string name = Path.GetFileName(filePath);
+        try
+        {
+            if (await dialogs.AskWhereToSave(Path.Combine(folders is [var first, ..] ? first : "", name)) is not { } chosen)
+                return ExportResult.Cancelled;
+
+            // The dialog has asked about replacing the name that was typed, but not about that name with an ending added.
+            string ending = Path.GetExtension(name);
+            bool isComplete = chosen.EndsWith(ending, StringComparison.OrdinalIgnoreCase);
+            if (TryCopy(filePath, isComplete ? chosen : FreeName(chosen + ending), overwrite: isComplete))
+                return ExportResult.Saved;
+        }
+        catch (NotSupportedException error)
+        {
+            warn($"There is no save dialog: {error.Message}");
+            foreach (string target in folders.Select(folder => FreeName(Path.Combine(folder, name))))
+            {
+                if (!TryCopy(filePath, target, overwrite: false))
+                    continue;
+
+                await dialogs.Tell($"Hemos guardado el archivo aquí:\n\n{target}");
+                return ExportResult.Saved;
+            }
+        }
+
+        await dialogs.Tell("No hemos podido guardar el archivo.\n\nComprueba que queda espacio o elige otra carpeta.");
+        return ExportResult.Failed;
+    }
+
+    private static string FreeName(string path)
+    {
+        string free = path;
+        for (int copy = 2; Path.Exists(free); copy++)
+            free = $"{Path.ChangeExtension(path, null)} ({copy}){Path.GetExtension(path)}";
+        return free;
+    }
+
+    private bool TryCopy(string source, string target, bool overwrite)
+    {
+        try
+        {
+            File.Copy(source, target, overwrite);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            warn($"The file could not be exported: {error.Message}");
+            return false;
+        }
+    }
+}
