@@ -1,0 +1,61 @@
+using Desktop.Services;
+
+namespace Tests.Hosting;
+
+public sealed class FileExportTests : IDialogs, IDisposable
+{
+    private readonly Scratch _home = new(), _data = new();
+    private readonly List<string> _told = [];
+    private Func<string?> _answer = () => throw new NotSupportedException();
+
+    [Theory]
+    [InlineData("informe.pdf", "informe.pdf")]
+    [InlineData("informe", "informe (2).pdf")]
+    [InlineData("del 3.5", "del 3.5.pdf")]
+    public async Task OnlyTheNameTheUserConfirmedIsReplaced(string typed, string saved)
+    {
+        _answer = () => _home[typed];
+        Assert.Equal(ExportResult.Saved, await Export());
+        Assert.Equal("new", File.ReadAllText(_home[saved]));
+        Assert.Equal(typed == saved ? "new" : "old", File.ReadAllText(_home["informe.pdf"]));
+    }
+
+    [Fact]
+    public async Task WithoutADialogItGoesToTheFirstFolderThatWorksAndTheUserIsToldWhere()
+    {
+        Assert.Equal(ExportResult.Saved, await Export());
+        Assert.Equal(("old", "new"), (File.ReadAllText(_home["informe.pdf"]), File.ReadAllText(_home["informe (2).pdf"])));
+        Assert.Contains(_home["informe (2).pdf"], Assert.Single(_told));
+    }
+
+    [Theory]
+    [InlineData(null, ExportResult.Cancelled, 0)]
+    [InlineData("gone/informe.pdf", ExportResult.Failed, 1)]
+    public async Task WhatWasNotSavedIsNotReportedAsSaved(string? typed, ExportResult result, int messages)
+    {
+        _answer = () => typed == null ? null : _home[typed];
+        Assert.Equal((result, messages), (await Export(), _told.Count));
+        Assert.Single(Directory.GetFileSystemEntries(_home.Root));
+    }
+
+    public void Dispose()
+    {
+        _home.Dispose();
+        _data.Dispose();
+    }
+
+    Task<string?> IDialogs.AskWhereToSave(string suggestedPath) => Task.FromResult(_answer());
+
+    Task IDialogs.Tell(string message)
+    {
+        _told.Add(message);
+        return Task.CompletedTask;
+    }
+
+    private Task<ExportResult> Export()
+    {
+        File.WriteAllText(_home["informe.pdf"], "old");
+        File.WriteAllText(_data["informe.pdf"], "new");
+        return new FileExport(this, [_home["Documents"], _home.Root], _ => { }).Export(_data["informe.pdf"]);
+    }
+}

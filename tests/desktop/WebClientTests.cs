@@ -1,0 +1,52 @@
+using System.Net.Sockets;
+using System.Text;
+using Desktop.Services;
+
+namespace Tests.Hosting;
+
+public sealed class WebClientTests : IDisposable
+{
+    private readonly TcpListener _server = new(System.Net.IPAddress.Loopback, 0);
+    private readonly WebClient _client = new(Child.Limit);
+
+    public WebClientTests() => _server.Start();
+
+    private Uri Address => new($"http://{_server.LocalEndpoint}/upload");
+
+    [Theory]
+    [InlineData(201, WebResult.Success)]
+    [InlineData(307, WebResult.ProtocolError)]
+    [InlineData(500, WebResult.ProtocolError)]
+    public async Task APostIsSentOnceAndNoRedirectIsFollowed(int status, WebResult result)
+    {
+        var response = _client.Post(Address, "{}\n"u8.ToArray(), "application/json");
+        using var connection = await _server.AcceptTcpClientAsync();
+        using var reader = new StreamReader(connection.GetStream());
+        List<string> request = [];
+        while (await reader.ReadLineAsync() is not (null or "{}") and var line)
+            request.Add(line);
+        await connection.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nLocation: /b\r\nContent-Length: 0\r\n\r\n"));
+
+        Assert.Equal((result, status), ((await response).Result, (await response).Status));
+        Assert.Equal("POST /upload HTTP/1.1", request[0]);
+        Assert.Contains("Content-Type: application/json", request);
+    }
+
+    [Fact]
+    public async Task AServerThatNeverAnswersIsAConnectionError() =>
+        Assert.Equal(WebResult.ConnectionError, (await new WebClient(TimeSpan.FromMilliseconds(50)).Get(Address.ToString())).Result);
+
+    [Fact]
+    public async Task FilesAreReadByPathOrByAddress()
+    {
+        using var folder = new Scratch();
+        string path = folder["año #1 %20.txt"];
+        Assert.Equal(WebResult.ConnectionError, (await _client.Get(path)).Result);
+
+        File.WriteAllBytes(path, [1, 2]);
+        Assert.Equal([1, 2], (await _client.Get(path)).Data);
+        Assert.Equal([1, 2], (await _client.Get($"file://{folder.Root}/{Uri.EscapeDataString(Path.GetFileName(path))}")).Data);
+    }
+
+    public void Dispose() => _server.Dispose();
+}

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+
+namespace Tests.Hosting;
+
+/// <summary>A process that a test starts and listens to. The time limit only turns a hang into a failure.</summary>
+public sealed class Child : IDisposable
+{
+    public static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
+
+    private readonly Process _process;
+    private readonly Task<string> _errors;
+
+    /// <param name="environment">A null value removes the variable.</param>
+    public Child(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        _process = Process.Start(start)!;
+        _errors = OnOwnThread(_process.StandardError.ReadToEnd);
+    }
+
+    public int Id => _process.Id;
+
+    /// <summary>All of standard error, once the process has ended.</summary>
+    public string Errors => Within(_errors);
+
+    /// <summary>Runs a program to its end, which must be a good one, and returns its first line.</summary>
+    public static string? Run(string program, IEnumerable<string> arguments, params (string, string?)[] environment)
+    {
+        using var child = new Child(program, arguments, environment);
+        string? line = child.NextLine();
+        if (child.WaitForExit() != 0)
+            Assert.Fail($"{program} failed: {child.Errors}");
+        return line;
+    }
+
+    /// <summary>Null when the output has ended.</summary>
+    public string? NextLine() => Within(OnOwnThread(_process.StandardOutput.ReadLine));
+
+    /// <summary>The lines of output that come before <paramref name="last"/>.</summary>
+    public List<string> LinesUntil(string last)
+    {
+        List<string> lines = [];
+        for (string? line; (line = NextLine()) != last;)
+            lines.Add(line ?? throw new EndOfStreamException($"It ended before \"{last}\": {Errors}"));
+        return lines;
+    }
+
+    public void Signal(string name) => Run("sh", ["-c", $"kill -{name} {Id}"]);
+
+    public int WaitForExit() => _process.WaitForExit(Limit) ? _process.ExitCode : throw new TimeoutException();
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    private static Task<T> OnOwnThread<T>(Func<T> read) => Task.Factory.StartNew(read, TaskCreationOptions.LongRunning);
+
+    private static T Within<T>(Task<T> task) => task.Wait(Limit) ? task.Result : throw new TimeoutException();
+}

@@ -1,0 +1,56 @@
+# Sourced by ./run and ./test from the repository's root.
+# A need is written "what to look for:the Debian packages that bring it".
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+ESSENTIAL=(npm:npm)
+WELCOME=(ffmpeg:ffmpeg)
+if [ "$(uname)" = Linux ]; then
+  ESSENTIAL+=(
+    libGL.so.1:libgl1 'libGLX_*.so.0:libglx-mesa0 libgl1-mesa-dri' libX11.so.6:libx11-6 libXext.so.6:libxext6
+    libXcursor.so.1:libxcursor1 libXfixes.so.3:libxfixes3 libXi.so.6:libxi6 libXrandr.so.2:libxrandr2 libXss.so.1:libxss1
+    libXtst.so.6:libxtst6
+  )
+  WELCOME+=(zenity:zenity libpulse.so.0:libpulse0)
+fi
+
+is_present() {
+  case $1 in
+    lib*) [[ $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p) == *$1* ]] ;;
+    *) command -v "$1" >/dev/null ;;
+  esac
+}
+
+# Prints the packages of the needs that are not met.
+missing() {
+  local need
+  for need; do
+    is_present "${need%%:*}" || printf '%s ' "${need#*:}"
+  done
+}
+
+install_packages() {
+  local as_root=()
+  command -v apt-get >/dev/null || return 1
+  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  echo "Faltan estos paquetes y se van a instalar ahora: $*"
+  "${as_root[@]}" apt-get update -qq || true
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "$@"
+}
+
+# Installs what is missing where it can, and otherwise names it. Only an ESSENTIAL need stops the script.
+ensure_prerequisites() {
+  local packages
+  if ! dotnet --version >/dev/null 2>&1; then
+    echo "Falta el SDK de .NET 10. Instálalo y vuelve a intentarlo." >&2
+    exit 1
+  fi
+
+  read -ra packages <<<"$(missing "${ESSENTIAL[@]}" "${WELCOME[@]}")"
+  if [ ${#packages[@]} = 0 ] || install_packages "${packages[@]}" >&2; then
+    return
+  fi
+
+  echo "Instala estos paquetes, o sus equivalentes en tu sistema: ${packages[*]}" >&2
+  [ -z "$(missing "${ESSENTIAL[@]}")" ] || exit 1
+}
