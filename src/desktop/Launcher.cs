@@ -51,6 +51,7 @@ public static class Launcher
             if (world.HasQuit)
                 return;
 
+            events.AllowTyping(world.Overlay.WantsText);
             if (world.IsSuspended)
                 EventQueue.WaitForEvent(SuspendedPoll);
             else

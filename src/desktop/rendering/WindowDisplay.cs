@@ -9,6 +9,8 @@ public sealed class WindowDisplay(Window window) : IDisplay, IDisposable
 {
     private readonly GL _gl = window.GL;
     private readonly SceneRenderer _scene = new(window.GL);
+    private readonly Compositor _compositor = new(window.GL);
+    private readonly Dimmer _dimmer = new(window.GL);
 
     public float Brightness { get; set; } = 1;
 
@@ -43,19 +45,34 @@ public sealed class WindowDisplay(Window window) : IDisplay, IDisposable
     /// <summary>Returns when everything asked for has been drawn, so that a frame can be timed.</summary>
     public void Finish() => _gl.Finish();
 
-    public void Dispose() => _scene.Dispose();
+    public void Dispose()
+    {
+        _scene.Dispose();
+        _compositor.Dispose();
+        _dimmer.Dispose();
+    }
 
     private void Draw(World world)
     {
-        var view = window.Viewport;
-        int bottom = window.PixelSize.Height - view.Y - view.Height;
+        var (x, top, width, height) = window.Viewport;
+        int bottom = window.PixelSize.Height - top - height;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _gl.Disable(EnableCap.ScissorTest);
         _gl.ClearColor(0, 0, 0, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
-        DrawScene(view.X, bottom, view.Width, view.Height);
-    }
 
-    /// <summary>The viewport is OpenGL's, from the bottom left corner. False when no camera is live.</summary>
-    private bool DrawScene(int x, int y, int width, int height) => _scene.Draw(x, y, width, height);
+        // A hidden scene is given no room: it draws nothing and still frees what it no longer needs.
+        Journal.Guard(() => _scene.Draw(x, bottom, Compositor.HidesScene(world.Overlay) ? 0 : width, height));
+
+        // The driver works on the scene while this thread paints the interface.
+        _gl.Flush();
+
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.Viewport(x, bottom, (uint)width, (uint)height);
+        foreach (var test in (ReadOnlySpan<EnableCap>)[EnableCap.DepthTest, EnableCap.CullFace, EnableCap.ScissorTest])
+            _gl.Disable(test);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _compositor.Draw(world.Overlay, width, height);
+        _dimmer.Draw(Brightness);
+    }
 }

@@ -1,0 +1,85 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Desktop.Rendering;
+
+/// <summary>One document's picture in a texture, with the triangles that cover the parts of it that are not empty.</summary>
+internal sealed class Layer : IDisposable
+{
+    private readonly GL _gl;
+    private readonly Document _document;
+    private readonly TileGrid _tiles;
+    private readonly uint _texture, _vertexArray, _vertices;
+    private uint _vertexCount;
+    private bool _isNew = true;
+
+    public unsafe Layer(GL gl, Document document, int width, int height)
+    {
+        (_gl, _document, _tiles) = (gl, document, new TileGrid(width, height));
+        (_texture, _vertexArray, _vertices) = (gl.GenTexture(), gl.GenVertexArray(), gl.GenBuffer());
+
+        gl.BindTexture(TextureTarget.Texture2D, _texture);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Nearest);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
+
+        gl.BindVertexArray(_vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        gl.EnableVertexAttribArray(0);
+        gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, 0, null);
+    }
+
+    /// <summary>Paints what has changed on <paramref name="easel"/>, a bitmap of the layer's size, and uploads it.</summary>
+    public void Refresh(SKBitmap easel)
+    {
+        var damage = _document.TakeDamage();
+        var area = _tiles.Enclose(_isNew ? _document.PaintedBounds : damage);
+        _isNew = false;
+        if (area.IsEmpty)
+            return;
+
+        Paint(easel, area);
+        Upload(easel, area);
+        if (!_tiles.Survey(easel.GetPixelSpan(), area))
+            return;
+
+        Vector2[] triangles = [.. _tiles.Triangles()];
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        _gl.BufferData<Vector2>(BufferTargetARB.ArrayBuffer, triangles, BufferUsageARB.DynamicDraw);
+        _vertexCount = (uint)triangles.Length;
+    }
+
+    public void Draw()
+    {
+        _gl.BindTexture(TextureTarget.Texture2D, _texture);
+        _gl.BindVertexArray(_vertexArray);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, _vertexCount);
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteTexture(_texture);
+        _gl.DeleteVertexArray(_vertexArray);
+        _gl.DeleteBuffer(_vertices);
+    }
+
+    private void Paint(SKBitmap easel, SKRectI area)
+    {
+        using var canvas = new SKCanvas(easel);
+        canvas.ClipRect(area);
+        canvas.Clear();
+        canvas.Scale(easel.Width / Canvas.Width, easel.Height / Canvas.Height);
+        Journal.Guard(() => _document.Paint(canvas));
+    }
+
+    private void Upload(SKBitmap easel, SKRectI area)
+    {
+        _gl.BindTexture(TextureTarget.Texture2D, _texture);
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, easel.Width);
+        _gl.TexSubImage2D<byte>(GLEnum.Texture2D, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height,
+            GLEnum.Rgba, GLEnum.UnsignedByte, easel.GetPixelSpan()[((area.Top * easel.Width + area.Left) * 4)..]);
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+    }
+}
