@@ -5,6 +5,7 @@ const string Usage = """
       pictures DIR          draws the pictures that are out of date into DIR (the build does this)
       narrate --voice DIR   records the narration that is missing or stale, with the voice files in DIR
       effects               synthesises the sound effects
+      videos                makes the splash and background videos
     """;
 
 try
@@ -19,6 +20,10 @@ try
             return 0;
         case ["effects"]:
             Chimes.SaveEffects(Repository.Find());
+            return 0;
+        case ["videos"]:
+            SplashVideo.Save(Repository.Find());
+            BackgroundVideo.Save(Repository.Find());
             return 0;
         default:
             Console.Error.WriteLine(Usage);
