@@ -22,8 +22,9 @@ internal static class SplashVideo
         {
             float Between(float start, float end) => Ease(Math.Clamp((time - start) / (end - start), 0, 1));
 
+            float sunDepth = 70 * (1 - Between(0.7f, 2.1f));
             logo.Part("reveal").SetAttributeValue("y", float.Lerp(490, 256, Between(0.1f, 1.6f)));
-            logo.Part("sun").SetAttributeValue("transform", $"translate(0 {XmlConvert.ToString(70 * (1 - Between(0.7f, 2.1f)))})");
+            logo.Part("sun").SetAttributeValue("transform", $"translate(0 {XmlConvert.ToString(sunDepth)})");
             logo.Part("rays").SetAttributeValue("opacity", Between(1.6f, 2.3f));
             using var emblem = painter.Paint(logo);
 
