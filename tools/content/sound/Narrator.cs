@@ -8,8 +8,8 @@ internal sealed class Narrator(Repository repository, string voiceFolder)
 {
     private const int Rate = 16_000;
 
-    // The voice clips at its default volume.
-    private const string Delivery = """<volume level="50"><speed level="92">{0}</speed></volume>""";
+    // The voice clips at its default volume. The tags stay open: closing them adds a pause and a click.
+    private const string Delivery = """<volume level="50"><speed level="92">""";
 
     public void Record()
     {
@@ -23,7 +23,7 @@ internal sealed class Narrator(Repository repository, string voiceFolder)
 
     private void Record(NarrationLine line)
     {
-        byte[] text = Encoding.UTF8.GetBytes(string.Format(Delivery, line.Spoken));
+        byte[] text = Encoding.UTF8.GetBytes(Delivery + line.Spoken);
         string engine = Path.Combine(repository.Root, "tools/content/sound/speak.js");
         var raw = MemoryMarshal.Cast<byte, short>(Command.Run("node", [engine, voiceFolder], input => input.Write(text)));
         var speech = new Sound(Array.ConvertAll(raw.ToArray(), sample => sample / 32768f), Rate).WithShortPauses();
