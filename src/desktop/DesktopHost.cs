@@ -12,16 +12,19 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly Window _window;
     private readonly WindowDisplay _display;
     private readonly AudioDevice _audio;
+    private readonly SystemDialogs _dialogs;
     private readonly Haptics _haptics = new();
 
     public DesktopHost(Window window, string dataFolder)
     {
         _window = window;
+        window.SetIcon(Path.Combine(ContentFolder, "UI", "Images", "logo.png"));
         _display = new WindowDisplay(window);
         _audio = new AudioDevice(Warn);
+        _dialogs = new SystemDialogs(window);
         DataFolder = dataFolder;
         Video = new FfmpegVideo(_audio, () => window.Viewport.Height, Warn);
-        Export = new FileExport(new SystemDialogs(window), FileExport.UserFolders(), Warn);
+        Export = new FileExport(_dialogs, FileExport.UserFolders(), Warn);
     }
 
 #if DEBUG
@@ -67,6 +70,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public void Dispose()
     {
+        _dialogs.Dispose();
         _haptics.Dispose();
         _audio.Dispose();
         _display.Dispose();

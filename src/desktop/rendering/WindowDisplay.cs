@@ -72,7 +72,7 @@ public sealed class WindowDisplay(Window window) : IDisplay, IDisposable
         foreach (var test in (ReadOnlySpan<EnableCap>)[EnableCap.DepthTest, EnableCap.CullFace, EnableCap.ScissorTest])
             _gl.Disable(test);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        _compositor.Draw(world.Overlay, width, height);
+        _compositor.Draw(world.Overlay, new SKSizeI(width, height));
         _dimmer.Draw(Brightness);
     }
 }

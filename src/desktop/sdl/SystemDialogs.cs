@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Desktop.Services;
@@ -7,17 +8,19 @@ using static SDL.SDL3;
 namespace Desktop.Sdl;
 
 /// <summary>The desktop's own dialogs. Frames go on while one is open, and its answer arrives on another thread.</summary>
-internal sealed unsafe class SystemDialogs(Window window) : IDialogs
+internal sealed unsafe class SystemDialogs(Window window) : IDialogs, IDisposable
 {
+    private TaskCompletionSource<string?>? _latest;
+
     public Task<string?> AskWhereToSave(string suggestedPath)
     {
-        var answer = new TaskCompletionSource<string?>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var answer = _latest = new TaskCompletionSource<string?>(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        // The buttons keep the system's labels: zenity 3 refuses to open a file dialog with others.
         var request = SDL_CreateProperties();
         SDL_SetPointerProperty(request, SDL_PROP_FILE_DIALOG_WINDOW_POINTER, (nint)window.Handle);
         SDL_SetStringProperty(request, SDL_PROP_FILE_DIALOG_LOCATION_STRING, suggestedPath);
         SDL_SetStringProperty(request, SDL_PROP_FILE_DIALOG_TITLE_STRING, "Elige dónde guardar el archivo");
-        SDL_SetStringProperty(request, SDL_PROP_FILE_DIALOG_ACCEPT_STRING, "Guardar");
-        SDL_SetStringProperty(request, SDL_PROP_FILE_DIALOG_CANCEL_STRING, "Cancelar");
         SDL_ShowFileDialogWithProperties(
             SDL_FileDialogType.SDL_FILEDIALOG_SAVEFILE, &OnAnswer, GCHandle.ToIntPtr(GCHandle.Alloc(answer)), request);
         SDL_DestroyProperties(request);
@@ -47,6 +50,19 @@ internal sealed unsafe class SystemDialogs(Window window) : IDialogs
         }
     });
 
+    /// <summary>Cancels an open save dialog. Zenity is a process of its own, and would go on asking after the program had ended.</summary>
+    public void Dispose()
+    {
+        if (_latest?.TrySetResult(null) != true || !OperatingSystem.IsLinux())
+            return;
+
+        foreach (var zenity in Process.GetProcessesByName("zenity"))
+        {
+            if (File.ReadLines($"/proc/{zenity.Id}/status").Contains($"PPid:\t{Environment.ProcessId}"))
+                zenity.Kill();
+        }
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnAnswer(nint state, byte** paths, int filter)
     {
@@ -54,8 +70,8 @@ internal sealed unsafe class SystemDialogs(Window window) : IDialogs
         var answer = (TaskCompletionSource<string?>)handle.Target!;
         handle.Free();
         if (paths == null)
-            answer.SetException(new NotSupportedException(SDL_GetError()));
+            answer.TrySetException(new NotSupportedException(SDL_GetError()));
         else
-            answer.SetResult(Marshal.PtrToStringUTF8((nint)paths[0]) is { Length: > 0 } path ? path : null);
+            answer.TrySetResult(Marshal.PtrToStringUTF8((nint)paths[0]) is { Length: > 0 } path ? path : null);
     }
 }

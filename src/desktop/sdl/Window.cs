@@ -72,6 +72,14 @@ public sealed unsafe class Window : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>A picture that cannot be read leaves the system's icon.</summary>
+    public void SetIcon(string pngPath)
+    {
+        var icon = SDL_LoadPNG(pngPath);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
     public void Swap() => SDL_GL_SwapWindow(Handle);
 
     public void Dispose()

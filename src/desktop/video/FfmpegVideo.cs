@@ -4,8 +4,8 @@ using Desktop.Audio;
 namespace Desktop.Video;
 
 /// <summary>
-/// Plays videos through the system's ffmpeg, which also scales them to <paramref name="screenHeight"/>: on its thread that is
-/// free, and in the interface's painter it would cost every frame.
+/// Plays videos through the system's ffmpeg, which also scales them to <paramref name="screenHeight"/>, within limits, so that
+/// what the interface paints over them is as sharp as the rest.
 /// </summary>
 public sealed class FfmpegVideo(ISoundOutput sound, Func<int> screenHeight, Action<string> warn) : IVideoService
 {

@@ -127,6 +127,15 @@ internal static class Painter
 
         var (width, height) = (image.Width * x, image.Height * y);
         var place = SKRect.Create(box.Rect.MidX - width / 2, box.Rect.MidY - height / 2, width, height);
+
+        // A picture within a pixel of its size on screen is copied, which is sharper and many times faster than resampling it.
+        var pixels = canvas.TotalMatrix.MapRect(place);
+        if (Math.Abs(pixels.Width - image.Width) < 1 && Math.Abs(pixels.Height - image.Height) < 1)
+        {
+            canvas.ResetMatrix();
+            place = SKRect.Create(MathF.Round(pixels.Left), MathF.Round(pixels.Top), image.Width, image.Height);
+        }
+
         canvas.DrawImage(image, place, x * canvas.TotalMatrix.ScaleX < 0.5f ? Reduced : Smooth, brush);
     }
 

@@ -10,34 +10,33 @@ namespace Desktop.Rendering;
 internal sealed class Compositor(GL gl) : IDisposable
 {
     private readonly Dictionary<Document, Layer> _layers = [];
-    private ShaderProgram? _program;
 
-    // Damage is painted afresh and then uploaded, so all documents can share one bitmap.
-    private SKBitmap _easel = new();
+    // Damage is painted afresh and uploaded at once, so all layers of a size share one bitmap.
+    private readonly Dictionary<SKSizeI, SKBitmap> _easels = [];
+
+    private ShaderProgram? _program;
 
     /// <summary>Whether the interface leaves nothing of the 3D view to be seen.</summary>
     public static bool HidesScene(Overlay overlay) => overlay.Documents.Any(HidesAllBehind);
 
-    /// <summary>Draws into the current viewport, which has the given size. Blending must be set up for premultiplied colours.</summary>
-    public void Draw(Overlay overlay, int width, int height)
+    /// <summary>Draws into the current viewport, with blending set up for premultiplied colours.</summary>
+    public void Draw(Overlay overlay, SKSizeI screen)
     {
-        FreeLayers(overlay, width, height);
+        Free(_layers, (document, layer) => !overlay.Documents.Contains(document) || layer.Size != Resolution(document, screen));
+        Free(_easels, (size, _) => size != screen && !_layers.Values.Any(layer => layer.Size == size));
+
         var documents = overlay.Documents;
         int first = documents.Count - 1;
         while (first > 0 && !HidesAllBehind(documents[first]))
             first--;
 
-        // Every upload comes before any drawing: a driver must finish with a texture before it may change.
+        // Every upload comes before any drawing, which an upload would have to wait for.
         gl.ActiveTexture(TextureUnit.Texture0);
         Document[] seen = [.. documents.Skip(first).Where(document => document.Opacity > 0 && !document.PaintedBounds.IsEmpty)];
         foreach (var document in seen)
-        {
-            if (!_layers.TryGetValue(document, out var layer))
-                _layers[document] = layer = new Layer(gl, document, width, height);
-            layer.Refresh(_easel);
-        }
+            Refresh(document, Resolution(document, screen));
 
-        _program ??= new ShaderProgram(gl, "Shaders/Layer", Content.Text("Shaders/Layer", ".vert"), Content.Text("Shaders/Layer", ".frag"));
+        _program ??= ShaderProgram.Load(gl, "Shaders/Layer", "Shaders/Layer");
         _program.Use();
         foreach (var document in seen)
         {
@@ -46,36 +45,46 @@ internal sealed class Compositor(GL gl) : IDisposable
             else
                 gl.Enable(EnableCap.Blend);
             _program.Set("opacity", document.Opacity);
-            _layers[document].Draw();
+            _layers[document].Draw(screen);
         }
     }
 
     public void Dispose()
     {
-        foreach (var layer in _layers.Values)
-            layer.Dispose();
+        Free(_layers, (_, _) => true);
+        Free(_easels, (_, _) => true);
         _program?.Dispose();
-        _easel.Dispose();
     }
 
     private static bool HidesAllBehind(Document document) => document is { Opacity: >= 1, IsOpaque: true };
 
-    private void FreeLayers(Overlay overlay, int width, int height)
+    /// <summary>A document that a video fills is painted at the video's size: OpenGL stretches it far faster than Skia could.</summary>
+    private static SKSizeI Resolution(Document document, SKSizeI screen) =>
+        FillingVideo(document.Root) is { } video && Viewport.Letterboxed(video.Width, video.Height) is var fit
+            ? new SKSizeI(fit.Width, fit.Height)
+            : screen;
+
+    private static RenderTexture? FillingVideo(Element element) =>
+        element.Computed.IsShown && element.Bounds.Intersection(Canvas.Bounds) == Canvas.Bounds
+            ? element.Computed.BackgroundImage as RenderTexture ?? element.Children.Select(FillingVideo).LastOrDefault(v => v != null)
+            : null;
+
+    private static void Free<TKey, T>(Dictionary<TKey, T> owned, Func<TKey, T, bool> isStale) where TKey : notnull where T : IDisposable
     {
-        bool isResized = (_easel.Width, _easel.Height) != (width, height);
-        foreach (var (document, layer) in _layers)
+        foreach (var (key, value) in owned)
         {
-            if (!isResized && overlay.Documents.Contains(document))
-                continue;
-
-            layer.Dispose();
-            _layers.Remove(document);
+            if (isStale(key, value) && owned.Remove(key))
+                value.Dispose();
         }
+    }
 
-        if (isResized)
-        {
-            _easel.Dispose();
-            _easel = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        }
+    private void Refresh(Document document, SKSizeI size)
+    {
+        if (!_layers.TryGetValue(document, out var layer))
+            _layers[document] = layer = new Layer(gl, document, size);
+        if (!_easels.TryGetValue(size, out var easel))
+            _easels[size] = easel = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+        layer.Refresh(easel);
     }
 }

@@ -16,7 +16,7 @@ internal sealed class Dimmer(GL gl) : IDisposable
         if (!(brightness < 1))
             return;
 
-        _program ??= new ShaderProgram(gl, "Shaders/Dim.frag", Content.Text("Shaders/Screen", ".vert"), Content.Text("Shaders/Dim", ".frag"));
+        _program ??= ShaderProgram.Load(gl, "Shaders/Screen", "Shaders/Dim");
         _program.Use();
         _program.Set("darkness", DeepestDarkness * (1 - Math.Max(brightness, 0)));
         gl.Enable(EnableCap.Blend);

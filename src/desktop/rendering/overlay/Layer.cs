@@ -13,15 +13,14 @@ internal sealed class Layer : IDisposable
     private uint _vertexCount;
     private bool _isNew = true;
 
-    public unsafe Layer(GL gl, Document document, int width, int height)
+    public unsafe Layer(GL gl, Document document, SKSizeI size)
     {
-        (_gl, _document, _tiles) = (gl, document, new TileGrid(width, height));
+        var (width, height) = (size.Width, size.Height);
+        (_gl, _document, Size, _tiles) = (gl, document, size, new TileGrid(width, height));
         (_texture, _vertexArray, _vertices) = (gl.GenTexture(), gl.GenVertexArray(), gl.GenBuffer());
 
         gl.BindTexture(TextureTarget.Texture2D, _texture);
         gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Nearest);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
 
@@ -30,6 +29,8 @@ internal sealed class Layer : IDisposable
         gl.EnableVertexAttribArray(0);
         gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, 0, null);
     }
+
+    public SKSizeI Size { get; }
 
     /// <summary>Paints what has changed on <paramref name="easel"/>, a bitmap of the layer's size, and uploads it.</summary>
     public void Refresh(SKBitmap easel)
@@ -51,9 +52,12 @@ internal sealed class Layer : IDisposable
         _vertexCount = (uint)triangles.Length;
     }
 
-    public void Draw()
+    public void Draw(SKSizeI screen)
     {
+        int filter = (int)(screen == Size ? GLEnum.Nearest : GLEnum.Linear);
         _gl.BindTexture(TextureTarget.Texture2D, _texture);
+        _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, filter);
+        _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, filter);
         _gl.BindVertexArray(_vertexArray);
         _gl.DrawArrays(PrimitiveType.Triangles, 0, _vertexCount);
     }

@@ -11,7 +11,7 @@ internal sealed class ScreenFilter(GL gl, string shader) : IDisposable
     /// <param name="stride">The distance between the shader's samples, in pixels of the source.</param>
     public void Apply(RenderTarget source, Vector2 stride = default)
     {
-        _program ??= new ShaderProgram(gl, shader + ".frag", Content.Text("Shaders/Screen", ".vert"), Content.Text(shader, ".frag"));
+        _program ??= ShaderProgram.Load(gl, "Shaders/Screen", shader);
         _program.Use();
         _program.Set("stride", stride / new Vector2(source.Width, source.Height));
         gl.ActiveTexture(TextureUnit.Texture0);

@@ -21,6 +21,10 @@ internal sealed class ShaderProgram : IDisposable
             throw new ContentException(name, gl.GetProgramInfoLog(_handle));
     }
 
+    /// <summary>From two resources, given without their endings.</summary>
+    public static ShaderProgram Load(GL gl, string vertex, string fragment) =>
+        new(gl, fragment + ".frag", Content.Text(vertex, ".vert"), Content.Text(fragment, ".frag"));
+
     public void Use() => _gl.UseProgram(_handle);
 
     public void Set(string name, int value) => _gl.Uniform1(Location(name), value);

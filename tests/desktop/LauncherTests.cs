@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
+
+namespace Tests.Hosting;
+
+[SupportedOSPlatform("linux")]
+public class LauncherTests : WindowTest
+{
+    [Theory]
+    [InlineData("DISPLAY", null, "pantalla")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    [InlineData("MEMORAVIA_DATA_DIR", "/proc/memoravia", "/proc/memoravia")]
+    [InlineData("MEMORAVIA_DATA_DIR", "/proc", "no puede guardar")]
+    public void WhatStopsTheStartIsToldInOneSentence(string variable, string? value, string told) =>
+        AssertRefused(Start(environment: (variable, value)), told);
+
+    [Fact]
+    public void ASecondCopyIsRefusedAndAKilledOneBlocksNothing()
+    {
+        var first = Open();
+        var changed = Directory.GetLastWriteTimeUtc(DataFolder);
+        AssertRefused(Start(), "ya está abierta");
+        Assert.Equal(changed, Directory.GetLastWriteTimeUtc(DataFolder));
+
+        first.Signal("KILL");
+        first.WaitForExit();
+        Open();
+    }
+
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public void ASignalRunsTheQuitHandlersAndLeavesAnEmptyPrivateFolder(string signal)
+    {
+        var stage = Open();
+        stage.Signal(signal);
+        Assert.Equal(("quit", 0), (stage.NextLine(), stage.WaitForExit()));
+        Assert.Empty(Directory.GetFileSystemEntries(DataFolder));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(DataFolder));
+    }
+
+    [Fact]
+    public void WithoutASoundDeviceAClipKeepsItsLength()
+    {
+        var stage = Open([RecordTone()]);
+        Assert.Equal("playing 1.5", stage.NextLine());
+        stage.Signal("TERM");
+        Assert.Equal(0, stage.WaitForExit());
+        Assert.Contains("no sound device", stage.Errors);
+    }
+
+    [Fact]
+    public void AClipIsHeardWholeAtItsPitchWhateverItsSampleRate()
+    {
+        string heard = Folder["heard.raw"];
+        Open([RecordTone()], ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", heard));
+
+        // SDL's disk driver writes 16-bit stereo at 44.1 kHz. The clip has ended when a fifth of a second of silence follows it.
+        short[] samples = [];
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            samples = [.. MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(heard))];
+            return samples.AsSpan().LastIndexOfAnyExcept((short)0) is > 100_000 and var last && samples.Length - last > 17_640;
+        }, Child.Limit));
+
+        short[] loud = [.. samples.Where((sample, i) => i % 2 == 0 && Math.Abs(sample) > 1000)];
+        Assert.InRange(loud.Zip(loud.Skip(1)).Count(pair => pair.First < 0 && pair.Second > 0), 655, 662);
+        Assert.InRange(samples.Count(sample => sample != 0) / 88_200.0, 1.45, 1.55);
+    }
+
+    private static void AssertRefused(Child stage, string told)
+    {
+        Assert.Equal((null, 1), (stage.NextLine(), stage.WaitForExit()));
+        Assert.Contains(told, Assert.Single(stage.Errors.TrimEnd().Split('\n')));
+    }
+
+    /// <summary>660 cycles in a second and a half, mono at 16 kHz.</summary>
+    private string RecordTone()
+    {
+        Child.Run("ffmpeg", ["-nostdin", "-v", "error", "-f", "lavfi", "-i", "sine=440:d=1.5:r=16000", Folder["tone.ogg"]]);
+        return Folder["tone"];
+    }
+}

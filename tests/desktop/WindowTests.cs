@@ -1,0 +1,65 @@
+namespace Tests.Hosting;
+
+public class WindowTests : WindowTest
+{
+    [Fact]
+    public void AHundredInstantClicksAllReachTheButton()
+    {
+        var stage = Open();
+        X($"windowfocus --sync {Window} mousemove --window {Window} 640 360 click --repeat 100 --delay 0 1 key q");
+        Assert.Equal(Enumerable.Repeat("click", 100), stage.LinesUntil("quit"));
+        Assert.Equal(0, stage.WaitForExit());
+    }
+
+    [Fact]
+    public void InAResizedWindowThePointerIsExactAndAPressLetGoElsewhereIsNoClick()
+    {
+        // At half scale the button runs from 470 to 490 across and, below a bar of 130, from 390 to 410 down.
+        var stage = Open();
+        string move = $"mousemove --window {Window}";
+        X($"windowsize --sync {Window} 960 800 windowfocus --sync {Window}");
+        X($"{move} 471 391 click 1 {move} 489 409 click 1 {move} 468 400 click 1 {move} 480 411 click 1");
+        X($"{move} 480 400 mousedown 1 mousemove 1599 1199 mouseup 1 key q");
+        Assert.Equal(["click", "click"], stage.LinesUntil("quit"));
+    }
+
+    [Fact]
+    public void ThePictureIsLetterboxedSharpAndKeepsNoTraceOfWhatMoved()
+    {
+        var stage = Open();
+        X($"windowmove --sync {Window} 0 0 windowsize --sync {Window} 960 800 windowfocus --sync {Window}");
+        X("mousemove 480 400 click 1");
+        stage.LinesUntil("click");
+        X("key m");
+        stage.LinesUntil("moved");
+
+        using var screen = Screenshot();
+        (int X, int Y)[] inside = [(670, 390), (689, 409)], outside = [(480, 400), (669, 400), (690, 400), (680, 389), (680, 410)];
+        Assert.All(inside, point => Assert.InRange(screen.GetPixel(point.X, point.Y).Green, 126, 129));
+        Assert.All(outside, point => Assert.Equal(0, screen.GetPixel(point.X, point.Y).Green));
+    }
+
+    [Fact]
+    public void AFieldTakesLettersAndBackspace()
+    {
+        var stage = Open();
+        X($"windowfocus --sync {Window} mousemove --window {Window} 640 30 click 1");
+        stage.LinesUntil("typing");
+        X("key shift+a x BackSpace n");
+        Assert.Equal(["A", "Ax", "A"], stage.LinesUntil("An"));
+    }
+
+    [Fact]
+    public void MinimisingSuspendsRestoringResumesAndClosingQuits()
+    {
+        StartWindowManager();
+        var stage = Open();
+        string window = Window;
+        X($"windowminimize {window}");
+        Assert.Equal("suspended", stage.NextLine());
+        X($"windowactivate --sync {window}");
+        Assert.Equal("resumed", stage.NextLine());
+        X("key alt+F4");
+        Assert.Equal(("quit", 0), (stage.NextLine(), stage.WaitForExit()));
+    }
+}

@@ -1,0 +1,69 @@
+using Desktop;
+
+namespace Tests.Hosting;
+
+/// <summary>
+/// A small program on the real desktop host, which the window tests run as a process. It shows a button in the middle of the
+/// canvas and a text field along the top, and tells what happens to it on standard output. Q quits; M moves the button
+/// 400 pixels to the right and fades the page by half.
+/// </summary>
+public sealed class Stage(Document page, string? clip) : Component
+{
+    private readonly Button _button = new();
+
+    public static int Main(string[] arguments) => Launcher.Run(world =>
+    {
+        Clock.TargetFrameRate = 30;
+        world.Scenes.Register("Stage", scene => scene.Add(new Stage(scene.Add(new Document()), arguments.FirstOrDefault())));
+        world.Scenes.Open("Stage");
+    });
+
+    protected override void OnStart()
+    {
+        page.Root.Add(_button);
+        _button.Style.Pin(940, 520, 940, 520);
+        _button.Style.BackgroundColor = Color.White;
+        _button.Clicked += () => Console.WriteLine("click");
+
+        var field = page.Root.Add(new TextField());
+        field.Style.Pin(0, 0, 0, 880);
+        field.ValueChanged += Console.WriteLine;
+        Run(Narrate());
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Keys.WasReleased('Q'))
+            World.Quit();
+        if (Keys.WasReleased('M'))
+            Run(Move());
+    }
+
+    protected override void OnSuspendChanged(bool suspended) => Console.WriteLine(suspended ? "suspended" : "resumed");
+
+    protected override void OnQuit() => Console.WriteLine("quit");
+
+    private IEnumerator<Wait> Move()
+    {
+        _button.Style.Translate = new Vector2(400, 0);
+        page.Root.Style.Opacity = 0.5f;
+        yield return Wait.EndOfFrames(3);
+        Console.WriteLine("moved");
+    }
+
+    private IEnumerator<Wait> Narrate()
+    {
+        yield return Wait.Frame;
+        Console.WriteLine("ready");
+        if (clip != null && Content.FindClip(clip) is { } sound)
+        {
+            World.Host.Audio.Volume = IAudioDevice.MaxVolume;
+            Object.Add(new AudioChannel(sound)).Play();
+            Console.WriteLine($"playing {sound.Seconds:F1}");
+        }
+
+        yield return Wait.Until(() => World.Current.Overlay.WantsText);
+        yield return Wait.Frame;
+        Console.WriteLine("typing");
+    }
+}

@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Tests.Hosting;
+
+/// <summary>Gives each test an X server of its own, on which it runs the <see cref="Stage"/> and uses it as a person would.</summary>
+public abstract class WindowTest : IDisposable
+{
+    private readonly Stack<Child> _children = [];
+    private readonly string _display;
+
+    protected WindowTest() =>
+        _display = ":" + Own(new Child("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1600x1200x24"])).NextLine();
+
+    protected Scratch Folder { get; } = new();
+
+    protected string DataFolder => Folder["data"];
+
+    /// <summary>The identifier of the stage's window.</summary>
+    protected string Window => X("search --sync --onlyvisible --name ^Memoravia$")!;
+
+    public void Dispose()
+    {
+        foreach (var child in _children)
+            child.Dispose();
+        Folder.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Starts the stage with no sound device, unless the environment says otherwise.</summary>
+    protected Child Start(string[]? arguments = null, params (string, string?)[] environment)
+    {
+        (string, string?)[] usual =
+            [("DISPLAY", _display), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "none"), ("MEMORAVIA_DATA_DIR", DataFolder)];
+
+        // A test run started in the background would hand down an ignored SIGINT.
+        string[] command = ["--default-signal=INT", "dotnet", typeof(Stage).Assembly.Location, .. arguments ?? []];
+        return Own(new Child("env", command, [.. usual, .. environment]));
+    }
+
+    /// <summary>Returns when the first frame is on screen.</summary>
+    protected Child Open(string[]? arguments = null, params (string, string?)[] environment)
+    {
+        var stage = Start(arguments, environment);
+        stage.LinesUntil("ready");
+        return stage;
+    }
+
+    protected void StartWindowManager() =>
+        Own(new Child("openbox", ["--sm-disable", "--startup", "echo managing"], ("DISPLAY", _display), ("HOME", Folder.Root)))
+            .LinesUntil("managing");
+
+    /// <summary>Runs xdotool.</summary>
+    protected string? X(string command) => Child.Run("xdotool", command.Split(' '), ("DISPLAY", _display));
+
+    /// <summary>The whole screen as the X server shows it.</summary>
+    protected SKBitmap Screenshot()
+    {
+        string file = Folder["screen.png"];
+        Child.Run("ffmpeg", ["-nostdin", "-y", "-v", "error", "-f", "x11grab", "-draw_mouse", "0", "-i", _display, "-frames:v", "1", file]);
+        return SKBitmap.Decode(file);
+    }
+
+    private Child Own(Child child)
+    {
+        _children.Push(child);
+        return child;
+    }
+}
