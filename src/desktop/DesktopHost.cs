@@ -66,7 +66,8 @@ public sealed class DesktopHost : IHost, IDisposable
     public void Vibrate() => _haptics.Pulse();
 
     /// <summary>Standard error only, from any thread: the log holds results, and nothing of a person may outlast a run.</summary>
-    public void Log(LogLevel level, string message) => Console.Error.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {level,-7} {message}");
+    public void Log(LogLevel level, string message) =>
+        Console.Error.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {level,-7} {message}");
 
     public void Dispose()
     {
@@ -76,7 +77,8 @@ public sealed class DesktopHost : IHost, IDisposable
         _display.Dispose();
     }
 
-    internal static string? Variable(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
+    internal static string? Variable(string name) =>
+        Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
 
     private void Warn(string message) => Log(LogLevel.Warning, message);
 }

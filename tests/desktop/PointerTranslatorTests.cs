@@ -25,7 +25,8 @@ public class PointerTranslatorTests
         Translate(
             Mouse(SDL_EVENT_MOUSE_BUTTON_DOWN, 480, 300, which: SDL3.SDL_TOUCH_MOUSEID), Finger(SDL_EVENT_FINGER_DOWN, 1, 0.5f),
             Finger(SDL_EVENT_FINGER_DOWN, 2, 0.75f), Finger(SDL_EVENT_FINGER_MOTION, 2, 0.8f),
-            Finger(SDL_EVENT_FINGER_MOTION, 1, 0.25f), Finger(SDL_EVENT_FINGER_UP, 1, 0.25f), Finger(SDL_EVENT_FINGER_UP, 2, 0.8f)));
+            Finger(SDL_EVENT_FINGER_MOTION, 1, 0.25f), Finger(SDL_EVENT_FINGER_UP, 1, 0.25f),
+            Finger(SDL_EVENT_FINGER_UP, 2, 0.8f)));
 
     [Theory]
     [InlineData(SDL_EVENT_FINGER_CANCELED)]
@@ -33,7 +34,8 @@ public class PointerTranslatorTests
     [InlineData(SDL_EVENT_WINDOW_MINIMIZED)]
     public void AnInterruptedTouchIsNoClickAndFreesThePointer(SDL_EventType interruption) => Assert.Equal(
         [new PointerDown(Middle), new PointerLost(), new PointerDown(Left)],
-        Translate(Finger(SDL_EVENT_FINGER_DOWN, 1, 0.5f), Finger(interruption, 1, 0.5f), Finger(SDL_EVENT_FINGER_DOWN, 2, 0.25f)));
+        Translate(
+            Finger(SDL_EVENT_FINGER_DOWN, 1, 0.5f), Finger(interruption, 1, 0.5f), Finger(SDL_EVENT_FINGER_DOWN, 2, 0.25f)));
 
     private static List<HostEvent> Translate(params SDL_Event[] inputs)
     {

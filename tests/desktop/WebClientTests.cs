@@ -25,7 +25,8 @@ public sealed class WebClientTests : IDisposable
         List<string> request = [];
         while (await reader.ReadLineAsync() is not (null or "{}") and var line)
             request.Add(line);
-        await connection.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nLocation: /b\r\nContent-Length: 0\r\n\r\n"));
+        string answer = $"HTTP/1.1 {status} X\r\nLocation: /b\r\nContent-Length: 0\r\n\r\n";
+        await connection.GetStream().WriteAsync(Encoding.ASCII.GetBytes(answer));
 
         Assert.Equal((result, status), ((await response).Result, (await response).Status));
         Assert.Equal("POST /upload HTTP/1.1", request[0]);
@@ -34,7 +35,7 @@ public sealed class WebClientTests : IDisposable
 
     [Fact]
     public async Task AServerThatNeverAnswersIsAConnectionError() =>
-        Assert.Equal(WebResult.ConnectionError, (await new WebClient(TimeSpan.FromMilliseconds(50)).Get(Address.ToString())).Result);
+        Assert.Equal(WebResult.ConnectionError, (await new WebClient(TimeSpan.FromMilliseconds(50)).Get($"{Address}")).Result);
 
     [Fact]
     public async Task FilesAreReadByPathOrByAddress()

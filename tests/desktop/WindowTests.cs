@@ -34,7 +34,8 @@ public class WindowTests : WindowTest
         stage.LinesUntil("moved");
 
         using var screen = Screenshot();
-        (int X, int Y)[] inside = [(670, 390), (689, 409)], outside = [(480, 400), (669, 400), (690, 400), (680, 389), (680, 410)];
+        (int X, int Y)[] inside = [(670, 390), (689, 409)];
+        (int X, int Y)[] outside = [(480, 400), (669, 400), (690, 400), (680, 389), (680, 410)];
         Assert.All(inside, point => Assert.InRange(screen.GetPixel(point.X, point.Y).Green, 126, 129));
         Assert.All(outside, point => Assert.Equal(0, screen.GetPixel(point.X, point.Y).Green));
     }

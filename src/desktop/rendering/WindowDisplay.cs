@@ -36,7 +36,7 @@ public sealed class WindowDisplay(Window window) : IDisplay, IDisposable
         var (width, height) = window.PixelSize;
         using var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (int row = 0; row < height; row++)
-            _gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, picture.GetPixelSpan(0, row));
+            _gl.ReadPixels(0, height - 1 - row, (uint)width, 1, GLEnum.Rgba, GLEnum.UnsignedByte, picture.GetPixelSpan(0, row));
 
         using var file = File.Create(filePath);
         picture.Encode(file, SKEncodedImageFormat.Png, 100);

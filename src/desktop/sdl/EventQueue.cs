@@ -39,7 +39,8 @@ internal sealed unsafe class EventQueue(Window window, Action<HostEvent> post)
     {
         SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED => new HostEvent.QuitRequested(),
         SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED => new HostEvent.SuspendChanged(true),
-        SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED => new HostEvent.SuspendChanged(false),
+        SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED =>
+            new HostEvent.SuspendChanged(false),
         SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED => new HostEvent.FocusChanged(true),
         SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST => new HostEvent.FocusChanged(false),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new HostEvent.TextTyped(input.text.GetText() ?? ""),

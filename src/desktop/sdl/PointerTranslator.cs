@@ -14,7 +14,7 @@ public readonly record struct WindowMetrics(Vector2 Size, int PixelWidth, int Pi
         Viewport.Letterboxed(PixelWidth, PixelHeight).ToCanvas(new Vector2(x * PixelWidth, y * PixelHeight));
 }
 
-/// <summary>Makes one pointer of the primary mouse button and the fingers: whichever went down first has it until it lifts.</summary>
+/// <summary>Makes one pointer of the primary mouse button and the fingers: the first one down has it until it lifts.</summary>
 public sealed class PointerTranslator(Action<HostEvent> post)
 {
     private static readonly Source Mouse = default;

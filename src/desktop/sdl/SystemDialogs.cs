@@ -50,7 +50,7 @@ internal sealed unsafe class SystemDialogs(Window window) : IDialogs, IDisposabl
         }
     });
 
-    /// <summary>Cancels an open save dialog. Zenity is a process of its own, and would go on asking after the program had ended.</summary>
+    /// <summary>Cancels an open save dialog. Zenity is a process of its own and would outlive the program.</summary>
     public void Dispose()
     {
         if (_latest?.TrySetResult(null) != true || !OperatingSystem.IsLinux())

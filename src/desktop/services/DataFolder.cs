@@ -43,7 +43,8 @@ public sealed class DataFolder : IDisposable
     public void Dispose() => _lock.Dispose();
 
     private static FileStream OpenAlone(string folder, string name) => new(
-        System.IO.Path.Combine(folder, name), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, 0, FileOptions.DeleteOnClose);
+        System.IO.Path.Combine(folder, name),
+        FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, bufferSize: 0, FileOptions.DeleteOnClose);
 
     /// <summary>EWOULDBLOCK on Linux and on macOS, and a sharing violation on Windows.</summary>
     private static bool IsHeldElsewhere(Exception error) => error.HResult is 11 or 35 or unchecked((int)0x80070020);

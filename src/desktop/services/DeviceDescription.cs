@@ -50,8 +50,9 @@ internal static class DeviceDescription
         return facts.ToDictionary(fact => fact.Name, fact => $"{fact.Value}");
     }
 
-    /// <summary>The value of the first "key: value" line of one of Linux's system files, or its first line for an empty key.</summary>
+    /// <summary>The value of the first "key: value" line of a Linux system file, or its first line for an empty key.</summary>
     private static string? Line(string file, string key) => File.Exists(file)
-        ? File.ReadLines(file).FirstOrDefault(line => line.StartsWith(key, StringComparison.Ordinal))?[key.Length..].Trim(' ', '\t', ':')
+        ? File.ReadLines(file).FirstOrDefault(line => line.StartsWith(key, StringComparison.Ordinal))?[key.Length..]
+            .Trim(' ', '\t', ':')
         : null;
 }

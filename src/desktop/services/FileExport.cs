@@ -10,7 +10,7 @@ public interface IDialogs
     Task Tell(string message);
 }
 
-/// <summary>Saves a copy where the user says or, without a dialog, in the first of <paramref name="folders"/> that takes it.</summary>
+/// <summary>Saves a copy where the user says or, without a dialog, in the first of the folders that takes it.</summary>
 public sealed class FileExport(IDialogs dialogs, IReadOnlyList<string> folders, Action<string> warn) : IExportDialog
 {
     /// <summary>The Documents and home folders, as far as they exist.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using Desktop.Audio;
@@ -22,24 +21,28 @@ public sealed record Ffmpeg(string Decoder = "ffmpeg", string Prober = "ffprobe"
         prober.EnsureSuccess();
 
         using var report = JsonDocument.Parse(output.AsMemory(0, length));
-        var streams = report.RootElement.GetProperty("streams").EnumerateArray().ToLookup(s => s.GetProperty("codec_type").GetString());
+        var streams = report.RootElement.GetProperty("streams").EnumerateArray()
+            .ToLookup(stream => stream.GetProperty("codec_type").GetString());
         var picture = streams["video"].First();
-        double[] rate = [.. picture.GetProperty("r_frame_rate").GetString()!.Split('/').Select(n => double.Parse(n, CultureInfo.InvariantCulture))];
+        string[] fraction = picture.GetProperty("r_frame_rate").GetString()!.Split('/');
+        double rate = (double)int.Parse(fraction[0]) / int.Parse(fraction[1]);
         return new VideoFacts(
-            picture.GetProperty("width").GetInt32(), picture.GetProperty("height").GetInt32(), rate[0] / rate[1], streams.Contains("audio"));
+            picture.GetProperty("width").GetInt32(), picture.GetProperty("height").GetInt32(), rate, streams.Contains("audio"));
     }
 
     /// <summary>RGBA frames of the given size, at an even rate.</summary>
-    internal ToolProcess Frames(string filePath, bool loop, VideoFacts format) => Decode(filePath, loop, FormattableString.Invariant(
-        $"-an -vf fps={format.FrameRate},scale={format.Width}:{format.Height} -pix_fmt rgba -threads 1 -f rawvideo"));
+    internal ToolProcess Frames(string filePath, bool loop, VideoFacts format) =>
+        Decode(filePath, loop, FormattableString.Invariant(
+            $"-an -vf fps={format.FrameRate},scale={format.Width}:{format.Height} -pix_fmt rgba -threads 1 -f rawvideo"));
 
     internal ISoundSource Sound(string filePath, bool loop) =>
         new Soundtrack(Decode(filePath, loop, $"-vn -ac 2 -ar {ISoundSource.UsualRate} -f f32le"));
 
-    private ToolProcess Decode(string filePath, bool loop, string output) => new(
-        Decoder,
-        ["-nostdin", "-v", "quiet", "-threads", "2", "-stream_loop", loop ? "-1" : "0", "-i", "file:" + filePath, .. output.Split(' '), "-"],
-        Patience);
+    private ToolProcess Decode(string filePath, bool loop, string output)
+    {
+        string input = $"-nostdin -v quiet -threads 2 -stream_loop {(loop ? "-1" : "0")} -i";
+        return new ToolProcess(Decoder, [.. input.Split(' '), "file:" + filePath, .. output.Split(' '), "-"], Patience);
+    }
 
     private sealed class Soundtrack(ToolProcess decoder) : ISoundSource
     {

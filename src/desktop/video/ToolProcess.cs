@@ -12,7 +12,8 @@ internal sealed class ToolProcess : IDisposable
     /// <exception cref="System.ComponentModel.Win32Exception">The program is not installed.</exception>
     public ToolProcess(string program, IEnumerable<string> arguments, TimeSpan patience)
     {
-        _process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, CreateNoWindow = true })!;
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, CreateNoWindow = true };
+        _process = Process.Start(start)!;
         _watchdog = new Timer(_ => _process.Kill(entireProcessTree: true));
         _patience = patience;
     }

@@ -58,7 +58,7 @@ internal sealed class VideoStream : IVideoStream
     /// <summary>On the decoding thread. It returns when the stream has been disposed of, or throws.</summary>
     public void Fill(ToolProcess decoder, VideoFacts format, IVoice voice)
     {
-        var fresh = Enumerable.Range(0, Buffers).Select(_ => GC.AllocateUninitializedArray<byte>(format.Width * format.Height * 4));
+        var fresh = Enumerable.Range(0, Buffers).Select(_ => new byte[format.Width * format.Height * 4]);
         foreach (byte[] frame in fresh.Concat(_spare.GetConsumingEnumerable()))
         {
             if (decoder.Read(frame) < frame.Length)

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tests.Hosting;
 
-/// <summary>Gives each test an X server of its own, on which it runs the <see cref="Stage"/> and uses it as a person would.</summary>
+/// <summary>Gives each test an X server of its own, on which it runs the <see cref="Stage"/>.</summary>
 public abstract class WindowTest : IDisposable
 {
     private readonly Stack<Child> _children = [];
@@ -56,7 +56,7 @@ public abstract class WindowTest : IDisposable
     protected SKBitmap Screenshot()
     {
         string file = Folder["screen.png"];
-        Child.Run("ffmpeg", ["-nostdin", "-y", "-v", "error", "-f", "x11grab", "-draw_mouse", "0", "-i", _display, "-frames:v", "1", file]);
+        Child.Run("ffmpeg", [.. $"-nostdin -y -v error -f x11grab -draw_mouse 0 -i {_display} -frames:v 1".Split(' '), file]);
         return SKBitmap.Decode(file);
     }
 

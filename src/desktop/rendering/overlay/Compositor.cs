@@ -58,7 +58,7 @@ internal sealed class Compositor(GL gl) : IDisposable
 
     private static bool HidesAllBehind(Document document) => document is { Opacity: >= 1, IsOpaque: true };
 
-    /// <summary>A document that a video fills is painted at the video's size: OpenGL stretches it far faster than Skia could.</summary>
+    /// <summary>A document that a video fills is painted at the video's size: OpenGL stretches far faster than Skia.</summary>
     private static SKSizeI Resolution(Document document, SKSizeI screen) =>
         FillingVideo(document.Root) is { } video && Viewport.Letterboxed(video.Width, video.Height) is var fit
             ? new SKSizeI(fit.Width, fit.Height)
@@ -66,10 +66,12 @@ internal sealed class Compositor(GL gl) : IDisposable
 
     private static RenderTexture? FillingVideo(Element element) =>
         element.Computed.IsShown && element.Bounds.Intersection(Canvas.Bounds) == Canvas.Bounds
-            ? element.Computed.BackgroundImage as RenderTexture ?? element.Children.Select(FillingVideo).LastOrDefault(v => v != null)
+            ? element.Computed.BackgroundImage as RenderTexture
+                ?? element.Children.Select(FillingVideo).LastOrDefault(video => video != null)
             : null;
 
-    private static void Free<TKey, T>(Dictionary<TKey, T> owned, Func<TKey, T, bool> isStale) where TKey : notnull where T : IDisposable
+    private static void Free<TKey, T>(Dictionary<TKey, T> owned, Func<TKey, T, bool> isStale)
+        where TKey : notnull where T : IDisposable
     {
         foreach (var (key, value) in owned)
         {

@@ -15,12 +15,12 @@ internal sealed class Layer : IDisposable
 
     public unsafe Layer(GL gl, Document document, SKSizeI size)
     {
-        var (width, height) = (size.Width, size.Height);
-        (_gl, _document, Size, _tiles) = (gl, document, size, new TileGrid(width, height));
+        var (width, height) = ((uint)size.Width, (uint)size.Height);
+        (_gl, _document, Size, _tiles) = (gl, document, size, new TileGrid(size.Width, size.Height));
         (_texture, _vertexArray, _vertices) = (gl.GenTexture(), gl.GenVertexArray(), gl.GenBuffer());
 
         gl.BindTexture(TextureTarget.Texture2D, _texture);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Desktop.Rendering;
 
-/// <summary>Which squares of a picture hold anything. Without a graphics card an empty pixel costs as much to blend as a full one.</summary>
+/// <summary>Which squares of a picture hold anything. In software, an empty pixel costs as much to blend as a full one.</summary>
 internal sealed class TileGrid(int width, int height)
 {
     private const int Side = 32;
@@ -67,5 +67,6 @@ internal sealed class TileGrid(int width, int height)
         }
     }
 
-    private Vector2 Corner(int column, int row) => Vector2.Min(new Vector2(column, row) * Side / new Vector2(width, height), Vector2.One);
+    private Vector2 Corner(int column, int row) =>
+        Vector2.Min(new Vector2(column, row) * Side / new Vector2(width, height), Vector2.One);
 }
