@@ -14,6 +14,7 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly AudioDevice _audio;
     private readonly SystemDialogs _dialogs;
     private readonly Haptics _haptics = new();
+    private readonly OtlpAnalytics _analytics = new(Variable(OtlpAnalytics.EndpointSetting));
 
     public DesktopHost(Window window, string dataFolder)
     {
@@ -55,7 +56,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public IWebClient Web { get; } = new WebClient(TimeSpan.FromSeconds(30));
 
-    public IAnalyticsService Analytics { get; } = new Engine.Headless.RecordedAnalytics("No exporter is configured.");
+    public IAnalyticsService Analytics => _analytics;
 
     public IReviewService Review { get; } = new NoStore();
 
@@ -75,6 +76,7 @@ public sealed class DesktopHost : IHost, IDisposable
         _haptics.Dispose();
         _audio.Dispose();
         _display.Dispose();
+        _analytics.Dispose();
     }
 
     internal static string? Variable(string name) =>
