@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Tessarin.User;
@@ -9,19 +10,24 @@ public static class DataSerializer
 {
     private const string Tag = "DataSerializer";
 
-    private static readonly JsonSerializerOptions s_options = new()
+    internal static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         // One measure that is not a number must not cost the whole record.
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Converters = { new VectorConverter() },
     };
 
+    /// <summary>The form that is uploaded. Unlike the others, it throws.</summary>
+    public static string SerializeIndented<T>(T data) where T : struct =>
+        JsonSerializer.Serialize(data, new JsonSerializerOptions(Options) { WriteIndented = true });
+
     public static string Serialize<T>(T data) where T : struct
     {
         try
         {
-            return JsonSerializer.Serialize(data, s_options);
+            return JsonSerializer.Serialize(data, Options);
         }
         catch (Exception error)
         {
@@ -34,7 +40,7 @@ public static class DataSerializer
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, s_options);
+            return JsonSerializer.Deserialize<T>(json, Options);
         }
         catch (Exception error)
         {

@@ -1,15 +1,20 @@
 namespace Tessarin;
 
 /// <summary>What only a publisher can supply, from "publisher.json". No screen or report claims more than it says.</summary>
-/// <param name="Logos">Three pictures, by resource path.</param>
 /// <param name="Validated">Whether the bundled model was validated in trials with people.</param>
 /// <param name="References">Up to seven places, of which any may stay empty.</param>
-public sealed record Publisher(
-    string Credits, string Authorship, Societies Societies, string[] Logos, bool Validated, Reference?[] References)
+public sealed record Publisher(string Credits, string Authorship, Societies Societies, bool Validated, Reference?[] References)
 {
+    public const string PDF_ASSETS_PATH = "PDFAssets/";
+
     public static Publisher Current => Content.Cached("publisher", Content.Data<Publisher>);
 
-    public string[] Logos { get; } = Logos.Length == 3 ? Logos : throw new ArgumentException("\"logos\" needs three pictures.");
+    /// <summary>Three pictures, by resource path.</summary>
+    public string[] Logos
+    {
+        get;
+        init => field = value.Length == 3 ? value : throw new ArgumentException("\"logos\" needs three pictures.");
+    } = [PDF_ASSETS_PATH + "assoca_logo", PDF_ASSETS_PATH + "assocb_logo", PDF_ASSETS_PATH + "assocc_logo"];
 
     public Reference?[] References { get; } =
         References.Length <= 7 ? References : throw new ArgumentException("\"references\" has seven places.");

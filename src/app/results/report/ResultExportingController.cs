@@ -1,0 +1,101 @@
+using System.Globalization;
+using System.Text;
+using ONNXModels;
+using PdfSharp;
+using PdfSharp.Pdf;
+using Tessarin.User;
+
+namespace Tessarin.Results;
+
+/// <summary>Writes the PDF report and hands it to the export dialog.</summary>
+public sealed class ResultExportingController : Singleton<ResultExportingController>
+{
+    public const string COGNITIVE = "COGNITIVE", COGNITIVE_PARAGRAPH = "COGNITIVE_PARAGRAPH";
+    public const string GENDER = "GENDER", AGE = "AGE", DATE = "DATE";
+
+    private readonly FileExport _export;
+
+    public ResultExportingController() => _export = new FileExport(this);
+
+    /// <summary>Null leaves it to the PDF writer: A4 in a metric region, and US Letter elsewhere.</summary>
+    public PageSize? Paper { get; init; }
+
+    public static string GetHeader(bool favorable) => favorable ? "Estado Cognitivo Favorable" : "Riesgo Detectado";
+
+    public static string GetGender(Gender gender) => gender switch
+    {
+        Gender.Male => "Masculino",
+        Gender.Female => "Femenino",
+        Gender.Other => "Otro",
+        _ => "No indicado",
+    };
+
+    public static string GetResultParagraph(bool favorable, bool isFirstTime) =>
+        favorable ? ReportTexts.Favourable : isFirstTime ? ReportTexts.FirstRisk : ReportTexts.SecondRisk;
+
+    /// <summary>
+    /// Never throws: <paramref name="onDone"/> hears how it ended. A label other than 0 or 1 has no report and fails. A press
+    /// while the dialog is open is ignored.
+    /// </summary>
+    public void OnPressExport(
+        SampleClassificationDataModel classificationData, UserModel user, Action<ExportResult>? onDone = null)
+    {
+        if (_export.IsOpen)
+            return;
+
+        string stamp = TimeUtils.TimeStampNowLocalString(longString: false).Replace(':', '_');
+        string path = FileExport.PathOf($"{DataPersistenceManager.ReportFilePrefix}{stamp}.pdf");
+        try
+        {
+            HandleResultsExport(classificationData, user, path, onDone);
+        }
+        catch (Exception error)
+        {
+            Logger.LogWarning(this, "Data error exporting PDF.");
+            Journal.Error(error);
+            _export.Fail(path, onDone);
+        }
+    }
+
+    public PdfDocument GeneratePDF(IReadOnlyDictionary<string, string> resultStrings) =>
+        new Report(resultStrings, Publisher.Current, Paper).Write();
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        Encoding.RegisterProvider(CodePagesEncodingProvider.Instance);
+        GenericFontResolver.Install();
+    }
+
+    private void HandleResultsExport(
+        SampleClassificationDataModel results, UserModel userData, string path, Action<ExportResult>? onDone)
+    {
+        bool favorable = results.Prediction switch
+        {
+            0 => true,
+            1 => false,
+            var label => throw new ArgumentException($"The label {label} is no outcome, so it has no report."),
+        };
+
+        RequestPermissionAsynchronously();
+        var resultStrings = new Dictionary<string, string>
+        {
+            [COGNITIVE] = GetHeader(favorable).ToUpperInvariant(),
+            [COGNITIVE_PARAGRAPH] = GetResultParagraph(favorable, userData.UserData.IsFirstTime == FirstTime.Yes),
+            [GENDER] = GetGender(userData.UserData.Gender),
+            [AGE] = userData.UserData.Age.ToString(CultureInfo.InvariantCulture),
+            [DATE] = TimeUtils.TimeStampNowLocalPrettyString(),
+        };
+        StorageExportPDF(resultStrings, path, onDone);
+    }
+
+    private void StorageExportPDF(Dictionary<string, string> resultStrings, string path, Action<ExportResult>? onDone)
+    {
+        using (var document = GeneratePDF(resultStrings))
+            document.Save(path);
+        _export.Offer(path, onDone);
+    }
+
+    // On a desktop, choosing a place in the save dialog is the permission.
+    private void RequestPermissionAsynchronously() => Logger.Log(this, "Permission result: Granted");
+}
