@@ -23,6 +23,12 @@ public sealed class Lighting : Component
     /// <summary>The distance at which haze hides half of a surface's colour.</summary>
     public float HazeDistance { get; init; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// Where lit, opaque meshes cast the sun's shadows; null for nowhere. The shadows are baked with the first picture and again
+    /// whenever a <see cref="ReflectionProbe"/> is rendered, so they do not follow what moves.
+    /// </summary>
+    public Bounds? ShadowArea { get; init; }
+
     /// <summary>The sky's gradient as a ball of radius 1 around the eye.</summary>
     public Mesh Sky => field ??= new MeshBuilder()
         .Use(new Material { IsLit = false, IsTwoSided = true })

@@ -33,9 +33,13 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Rende
 
     public override void Collect(in Viewpoint view, List<Drawing> drawings)
     {
-        if (!view.MaySee(mesh.Bounds.Transformed(Object.ToWorld)))
-            return;
+        if (view.MaySee(mesh.Bounds.Transformed(Object.ToWorld)))
+            Collect(drawings);
+    }
 
+    /// <summary>Adds the mesh's parts, seen or not.</summary>
+    public void Collect(List<Drawing> drawings)
+    {
         for (int part = 0; part < Math.Min(mesh.Parts.Count, Materials.Length); part++)
             drawings.Add(new Drawing(mesh, part, Materials[part], Object.ToWorld, Materials[part].Color));
     }

@@ -31,6 +31,22 @@ public sealed class RenderingTests : WorldTest
     public void Only_what_is_wholly_out_of_view_is_culled(float x, float z, bool seen) =>
         Assert.Equal(seen, _camera.Viewpoint.MaySee(new Bounds(new(x - 0.5f, -0.5f, z - 0.5f), new(x + 0.5f, 0.5f, z + 0.5f))));
 
+    [Theory]
+    [InlineData(-20, 0, 2, true)]
+    [InlineData(-20, 0, 9, false)]
+    [InlineData(-20, 9.5f, 2, false)]
+    [InlineData(-8, 0, 2, false)]
+    [InlineData(20, 0, 2, false)]
+    public void Walls_hide_only_what_is_wholly_behind_and_below_them(float x, float z, float top, bool hidden)
+    {
+        Scene.Add(new Occluder(new(-10, 0, -5), new(-10, 0, 0.3f), top: 5));
+        Scene.Add(new Occluder(new(-10, 0, 5), new(-10, 0, 0.3f), top: 5));
+        var skyline = new Skyline();
+        skyline.Survey(new(0, 2, 0));
+
+        Assert.Equal(hidden, skyline.Hides(new Bounds(new(x - 1, 0, z - 1), new(x + 1, top, z + 1))));
+    }
+
     [Fact]
     public void A_change_covers_where_a_thing_was_and_where_it_is()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Desktop.Rendering;
@@ -23,18 +24,15 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         gl.BindVertexArray(_layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        var vertices = Array.ConvertAll(mesh.Vertices, vertex => new PackedVertex(vertex));
+        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices.ToArray(), BufferUsageARB.StaticDraw);
 
-        uint attribute = 0;
-        int offset = 0;
-        foreach (int floats in (ReadOnlySpan<int>)[3, 3, 2, 4])
-        {
-            gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribPointer(attribute++, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
-            offset += floats * sizeof(float);
-        }
+        Describe(0, 3, VertexAttribPointerType.Float, offset: 0);
+        Describe(1, 4, VertexAttribPointerType.Byte, offset: 12);
+        Describe(2, 2, VertexAttribPointerType.Float, offset: 16);
+        Describe(3, 4, VertexAttribPointerType.UnsignedByte, offset: 24);
     }
 
     public void Draw(int part)
@@ -48,5 +46,26 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         _gl.DeleteVertexArray(_layout);
         _gl.DeleteBuffers([_vertices, _indices]);
+    }
+
+    private void Describe(uint attribute, int size, VertexAttribPointerType type, int offset)
+    {
+        _gl.EnableVertexAttribArray(attribute);
+        _gl.VertexAttribPointer(attribute, size, type, normalized: true, (uint)sizeof(PackedVertex), (void*)offset);
+    }
+
+    /// <summary>A software renderer keeps its buffers in the program's own memory, so they are worth packing.</summary>
+    private readonly struct PackedVertex(Vertex vertex)
+    {
+        public readonly Vector3 Position = vertex.Position;
+        public readonly uint Normal = Bytes(new Vector4(vertex.Normal, 0) * 127);
+        public readonly Vector2 Uv = vertex.Uv;
+        public readonly uint Color = Bytes(Vector4.Clamp(Unsafe.BitCast<Color, Vector4>(vertex.Color), default, Vector4.One) * 255);
+
+        private static uint Bytes(Vector4 values)
+        {
+            values = Vector4.Round(values);
+            return (uint)((int)values.X & 255 | ((int)values.Y & 255) << 8 | ((int)values.Z & 255) << 16 | (int)values.W << 24);
+        }
     }
 }

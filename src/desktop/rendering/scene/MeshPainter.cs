@@ -6,13 +6,14 @@ namespace Desktop.Rendering;
 /// <summary>Draws lists of mesh parts into the bound framebuffer, and owns the driver's copies of what they need.</summary>
 internal sealed class MeshPainter(GL gl) : IDisposable
 {
-    private const int MainUnit = 0, SurroundingsUnit = 1, FirstNamedUnit = 2;
+    private const int MainUnit = 0, SurroundingsUnit = 1, ShadowUnit = 2, FirstNamedUnit = 3;
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(gl, texture));
     private readonly GpuCache<ShaderVariant, ShaderProgram> _programs = new(variant => variant.Compile(gl));
     private readonly Texture _blank = Texture.Painted(1, 1, canvas => canvas.Clear(Color.White.ToSkia()));
     private readonly List<(int Pass, float Depth, int Index)> _order = [];
+    private ShadowMap? _shadows;
 
     /// <summary>Leaves depth testing, blending and culling switched off.</summary>
     /// <param name="surroundings">The cube map that reflective materials show, or 0.</param>
@@ -22,13 +23,15 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.ActiveTexture(TextureUnit.Texture0 + SurroundingsUnit);
         gl.BindTexture(TextureTarget.TextureCubeMap, surroundings);
+        gl.ActiveTexture(TextureUnit.Texture0 + ShadowUnit);
+        gl.BindTexture(TextureTarget.Texture2D, _shadows?.Depths ?? 0);
 
         Sort(drawings, view, lighting);
         ShaderProgram? current = null;
         foreach (var (_, _, index) in _order)
         {
             var (mesh, part, material, toWorld, color) = drawings[index];
-            var program = _programs[ShaderVariant.For(material, canReflect: surroundings != 0)];
+            var program = _programs[ShaderVariant.For(material, canReflect: surroundings != 0, hasShadows: _shadows != null)];
             if (program != current)
                 SetScene(current = program, view, lighting);
 
@@ -45,11 +48,34 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         gl.Disable(EnableCap.CullFace);
     }
 
+    public void BakeShadows(List<Drawing> drawings, Lighting lighting)
+    {
+        FreeShadows();
+        if (lighting.ShadowArea is not { } area)
+            return;
+
+        _shadows = new ShadowMap(gl, lighting.ToSun, area);
+        _shadows.Begin();
+        var program = _programs[default];
+        program.Use();
+        program.Set("toClip", _shadows.ToClip);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        foreach (var caster in drawings.Where(drawing => drawing.Material is { IsLit: true, IsTransparent: false }))
+        {
+            program.Set("toWorld", caster.ToWorld);
+            _meshes[caster.Mesh].Draw(caster.Part);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
     /// <summary>Frees the textures that have not been drawn since the last call.</summary>
     public void FreeIdleTextures() => _textures.Sweep();
 
     public void FreeScene()
     {
+        FreeShadows();
         _meshes.Dispose();
         _textures.Dispose();
     }
@@ -60,7 +86,13 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         _programs.Dispose();
     }
 
-    /// <summary>Solid things go from near to far, so that hidden pixels are never shaded; transparent ones the other way.</summary>
+    private void FreeShadows()
+    {
+        _shadows?.Dispose();
+        _shadows = null;
+    }
+
+    /// <summary>Solid things go from near to far, so that hidden pixels are not shaded; transparent ones go back.</summary>
     private void Sort(List<Drawing> drawings, in Viewpoint view, Lighting lighting)
     {
         _order.Clear();
@@ -76,7 +108,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         _order.Sort();
     }
 
-    private static void SetScene(ShaderProgram program, in Viewpoint view, Lighting lighting)
+    private void SetScene(ShaderProgram program, in Viewpoint view, Lighting lighting)
     {
         program.Use();
         program.Set("toClip", view.ToClip);
@@ -87,6 +119,9 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         program.SetRgb("ambientGround", lighting.AmbientGround);
         program.SetRgb("hazeColor", lighting.Horizon);
         program.Set("surroundings", SurroundingsUnit);
+        program.Set("shadows", ShadowUnit);
+        program.Set("toShadows", _shadows?.ToClip ?? default);
+        program.Set("shadowTexel", _shadows?.TexelSize ?? 0);
     }
 
     private void SetMaterial(ShaderProgram program, Material material)

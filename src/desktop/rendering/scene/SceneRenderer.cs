@@ -21,10 +21,12 @@ public sealed class SceneRenderer(GL gl) : IDisposable
     private readonly GpuCache<(string Use, int Width, int Height), RenderTarget> _targets =
         new(key => new RenderTarget(gl, key.Width, key.Height, key.Use == "samples" ? 4u : 0));
 
+    private readonly Skyline _skyline = new();
     private readonly Lighting _defaultLighting = new();
     private readonly List<Drawing> _backdrop = [], _foreground = [];
     private readonly ChangeTracker _backdropChanges = new(), _foregroundChanges = new();
     private Scene? _scene;
+    private (Lighting?, int Requests) _baked;
     private (int Width, int Height) _size;
 
     private Lighting Lighting => World.Live<Lighting>().FirstOrDefault() ?? _defaultLighting;
@@ -41,11 +43,12 @@ public sealed class SceneRenderer(GL gl) : IDisposable
 
         ResetState();
         var view = camera.Viewpoint;
+        UpdateShadows();
         uint surroundings = UpdateProbes(view.Position);
         Collect(view);
 
         float blur = Math.Clamp(World.Live<DepthOfField>().FirstOrDefault()?.BlurRadius ?? 0, 0, 1);
-        int setting = HashCode.Combine(Lighting, blur, surroundings, World.Live<ReflectionProbe>().Sum(probe => probe.Requests));
+        int setting = HashCode.Combine(_baked, blur, surroundings);
         if (blur == 0)
         {
             _foreground.AddRange(_backdrop);
@@ -102,6 +105,7 @@ public sealed class SceneRenderer(GL gl) : IDisposable
         {
             _painter.FreeScene();
             _probes.Dispose();
+            _baked = default;
             _backdrop.Clear();
             _foreground.Clear();
         }
@@ -134,6 +138,19 @@ public sealed class SceneRenderer(GL gl) : IDisposable
             gl.BindSampler(unit, 0);
     }
 
+    private void UpdateShadows()
+    {
+        var wanted = (Lighting, World.Live<ReflectionProbe>().Sum(probe => probe.Requests));
+        if (_baked == wanted)
+            return;
+
+        _baked = wanted;
+        List<Drawing> casters = [];
+        foreach (var renderer in World.Live<MeshRenderer>().Where(renderer => renderer.Enabled))
+            renderer.Collect(casters);
+        _painter.BakeShadows(casters, Lighting);
+    }
+
     /// <summary>Serves the probes' requests, and returns the cube map nearest to the eye.</summary>
     private uint UpdateProbes(Vector3 eye)
     {
@@ -159,6 +176,10 @@ public sealed class SceneRenderer(GL gl) : IDisposable
             if (renderer.Enabled)
                 renderer.Collect(view, renderer.IsBackdrop ? _backdrop : _foreground);
         }
+
+        _skyline.Survey(view.Position);
+        _foreground.RemoveAll(drawing =>
+            !drawing.Material.IsAlwaysOnTop && _skyline.Hides(drawing.Mesh.Bounds.Transformed(drawing.ToWorld)));
 
         var sky = Lighting.Sky;
         var aroundEye = Matrix4x4.CreateScale(view.Far * 0.98f) * Matrix4x4.CreateTranslation(view.Position);

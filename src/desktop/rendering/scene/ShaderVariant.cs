@@ -7,16 +7,17 @@ namespace Desktop.Rendering;
 /// How many named properties the material sets. A program remembers its uniforms, so a material that leaves some unset must not
 /// share one with a material that sets them.
 /// </param>
-internal readonly record struct ShaderVariant(string? Surface, int Properties, bool Lit, bool Textured, bool Glossy, bool Reflective)
+internal readonly record struct ShaderVariant(
+    string? Surface, int Properties, bool Lit, bool Textured, bool Glossy, bool Reflective, bool Shadowed)
 {
-    public static ShaderVariant For(Material material, bool canReflect) => new(
+    public static ShaderVariant For(Material material, bool canReflect, bool hasShadows) => new(
         material.Shader, material.Floats.Count + material.Textures.Count, material.IsLit, material.Texture != null,
-        material.Gloss > 0, canReflect && material.Reflectivity > 0);
+        material.Gloss > 0, canReflect && material.Reflectivity > 0, hasShadows && material.IsLit);
 
     public ShaderProgram Compile(GL gl)
     {
         string defines = Define("SURFACE", Surface != null) + Define("LIT", Lit) + Define("TEXTURED", Textured)
-            + Define("GLOSSY", Glossy) + Define("REFLECTIVE", Reflective);
+            + Define("GLOSSY", Glossy) + Define("REFLECTIVE", Reflective) + Define("SHADOWED", Shadowed);
         string surface = Surface == null ? "" : "#line 1\n" + Content.Text(Surface, ".glsl");
         return new ShaderProgram(
             gl, Surface == null ? "Shaders/Scene" : Surface + ".glsl",

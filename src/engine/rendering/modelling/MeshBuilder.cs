@@ -106,6 +106,14 @@ public sealed partial class MeshBuilder
         indices.AddRange(_placement.IsMirrored ? [a, c, b] : (ReadOnlySpan<int>)[a, b, c]);
     }
 
+    /// <summary>Empties the builder, which keeps its memory for the next mesh.</summary>
+    public MeshBuilder Clear()
+    {
+        _vertices.Clear();
+        _parts.Clear();
+        return Use(null).Paint(Color.White);
+    }
+
     public Mesh Build() => new([.. _vertices], [.. _parts.Select(part => new MeshPart(part.Key, [.. part.Value]))]);
 
     /// <summary>Puts the placement back as it was.</summary>

@@ -5,7 +5,71 @@ public static class CityScene
 {
     public static void Build(Scene scene)
     {
-        scene.Add(new Lighting { HazeDistance = 400 });
-        scene.Add(new MeshRenderer(new MeshBuilder().Paint(0xD9CDB4).Floor(Vector3.Zero, 400, 400).Build()));
+        var plan = TownPlan.Load();
+        var mason = new Mason(scene, plan);
+        Stand[] stands = [plan.Church, .. CityLayout.Load().Stands];
+
+        AddLight(scene, plan);
+        Surroundings.Land(mason);
+        Surroundings.Clouds(mason);
+        Surroundings.BackStreets(mason);
+        plan.Church.Place(mason.Piece("Church", Vector3.Zero, b => Church.Model(b, mason)));
+        foreach (var square in plan.Squares)
+            AddSquare(mason, square);
+        foreach (var street in plan.Streets)
+            AddStreet(mason, street);
+        foreach (var frontage in Frontage.Of(plan))
+        {
+            Paving.Pavement(mason, frontage);
+            new HouseRow(mason, frontage).Build(stands);
+        }
+    }
+
+    private static void AddLight(Scene scene, TownPlan plan)
+    {
+        var shaded = plan.Extent.Grown(22);
+        scene.Add(new Lighting
+        {
+            ToSun = new(-0.42f, 0.8f, -0.46f),
+            Sun = new(0.42f, 0.36f, 0.24f),
+            AmbientSky = new(0.74f, 0.77f, 0.85f),
+            AmbientGround = new(0.95f, 0.87f, 0.79f),
+            Zenith = Color.Hex(0x4A9BE0),
+            HazeDistance = 620,
+            ShadowArea = new Bounds(new(shaded.X, -2, shaded.Y), new(shaded.Right, 38, shaded.Bottom)),
+        });
+
+        // One probe serves every window: going over to another in the middle of a walk would make them all flicker.
+        var probe = scene.Add(new ReflectionProbe());
+        probe.Object.Position = plan.Squares[0].Area.Center.OnGround() with { Y = 6 };
+        probe.Render();
+    }
+
+    private static void AddStreet(Mason mason, Street street)
+    {
+        Paving.Road(mason, street);
+        foreach (float along in street.Bunting ?? [])
+            mason.Piece("Bunting", Matrix4x4.CreateTranslation(0, 0, along) * street.ToWorld, b => StreetFixtures.Bunting(b, mason));
+        foreach (var tree in street.Trees ?? [])
+            mason.Piece("Tree", tree.OnGround() with { Y = Paving.KerbHeight }, b => Greenery.OrangeTree(b, mason));
+    }
+
+    private static void AddSquare(Mason mason, Square square)
+    {
+        Paving.Square(mason, square);
+        Add("Fountain", square.Fountains, StreetFixtures.Fountain);
+        Add("Tree", square.Trees, b => Greenery.OrangeTree(b, mason));
+        Add("Palm", square.Palms, b => Greenery.Palm(b, mason));
+        Add("Lamp", square.Lamps, StreetFixtures.LampPost);
+        Add("Bench", square.Benches, StreetFixtures.Bench);
+
+        void Add(string name, Vector2[] places, Action<MeshBuilder> model)
+        {
+            foreach (var place in places)
+            {
+                var piece = mason.Piece(name, Vector3.Zero, model).Place(place.OnGround());
+                piece.LocalRotation = Turn.Toward((place - square.Area.Center).OnGround());
+            }
+        }
     }
 }

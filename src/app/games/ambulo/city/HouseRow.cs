@@ -1,0 +1,65 @@
+namespace Tessarin.Ambulo;
+
+/// <summary>Fills a frontage with houses, around the plots that the items need.</summary>
+internal sealed class HouseRow(Mason mason, Frontage frontage)
+{
+    private const float NarrowestHouse = 2.5f, GardenWallSetback = 11;
+
+    private Color _lastWall;
+
+    public void Build(IEnumerable<Stand> stands)
+    {
+        // A jutting corner belongs to the row that ends there.
+        float from = frontage.JutsLeft ? House.Depth : 0;
+        var plots = stands.Where(stand => stand.Plot != Plot.Open)
+            .Select(stand => (stand.Plot, stand.Width, At: frontage.ToLocal(stand.Position)))
+            .Where(plot => plot.At.Z is > -2 and < House.Depth && plot.At.X > from && plot.At.X < frontage.Length)
+            .OrderBy(plot => plot.At.X);
+
+        foreach (var (plot, width, at) in plots)
+        {
+            Fill(from, at.X - width / 2);
+            from = at.X + width / 2;
+            if (plot == Plot.Shopfront)
+                AddHouse(from - width, from, GroundFloor.Bare);
+            else
+                AddYard(at.X, width);
+        }
+
+        Fill(from, frontage.Length);
+    }
+
+    private void Fill(float from, float to)
+    {
+        var ahead = frontage.At((from + to) / 2, 0, -1);
+        bool arcaded = mason.Plan.Squares.Any(square => square.Arcaded && square.Area.Contains(new(ahead.X, ahead.Z)));
+        while (to - from > 0.05f)
+        {
+            float width = to - from < 11 ? to - from : MathF.Min(mason.Between(5.6f, 9.5f), to - from - 5);
+            AddHouse(from, from + width, width < NarrowestHouse ? GroundFloor.Bare : arcaded ? GroundFloor.Arcade : GroundFloor.Home);
+            from += width;
+        }
+    }
+
+    private void AddHouse(float from, float to, GroundFloor groundFloor)
+    {
+        var wall = _lastWall = mason.OneOf<Color>([.. mason.Plan.Walls.Where(color => color != _lastWall)]);
+        bool isCorner = frontage.JutsRight && to > frontage.Length - 0.1f;
+        var house = new House(mason, to - from, wall, groundFloor, isCorner);
+        var toWorld = Matrix4x4.CreateTranslation((from + to) / 2, 0, House.Depth / 2) * frontage.ToWorld;
+        var piece = mason.Piece("House", toWorld, house.Model);
+        piece.Add(new Occluder(frontage.At(from, 0, 0), frontage.At(to, 0, 0), house.Height));
+        if (isCorner)
+            piece.Add(new Occluder(frontage.At(to, 0, 0), frontage.At(to, 0, House.Depth), house.Height));
+    }
+
+    private void AddYard(float x, float width) => mason.Piece("Yard", frontage.ToWorld, b =>
+    {
+        b.Paint(Paving.Slab.Times(0.94f)).Floor(new(x, Paving.KerbHeight, GardenWallSetback / 2), width, GardenWallSetback);
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            Vector3 corner = new(x + side * width / 2, 1.4f, GardenWallSetback);
+            b.Paint(Mason.Whitewash).Beam(corner with { Z = House.Depth }, corner, 0.3f, 2.8f).Beam(corner with { X = x }, corner, 0.3f, 2.8f);
+        }
+    });
+}

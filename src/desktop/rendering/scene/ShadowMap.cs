@@ -1,0 +1,58 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop.Rendering;
+
+/// <summary>
+/// The sun's shadows, baked. Each texel is a spot of the ground, and holds the height of the topmost thing between it and the sun.
+/// </summary>
+internal sealed class ShadowMap : IDisposable
+{
+    private const int Width = 4096, Height = 3072;
+
+    private readonly GL _gl;
+    private readonly uint _framebuffer;
+
+    public unsafe ShadowMap(GL gl, Vector3 toSun, Bounds area)
+    {
+        (_gl, _framebuffer, Depths) = (gl, gl.GenFramebuffer(), gl.GenTexture());
+        Vector3 scale = 2 * Vector3.One / area.Size, slant = toSun / toSun.Y;
+        ToClip = Matrix4x4.Identity with { M21 = -slant.X, M23 = -slant.Z } * Matrix4x4.CreateTranslation(-area.Center)
+            * new Matrix4x4 { M11 = scale.X, M32 = scale.Z, M23 = -scale.Y, M44 = 1 };
+        TexelSize = MathF.Max(area.Size.X / Width, area.Size.Z / Height);
+
+        gl.BindTexture(TextureTarget.Texture2D, Depths);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, Width, Height, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        GpuTexture.SetFiltering(gl, TextureTarget.Texture2D);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, Depths, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+
+    public uint Depths { get; }
+
+    public Matrix4x4 ToClip { get; }
+
+    /// <summary>In the world's units.</summary>
+    public float TexelSize { get; }
+
+    /// <summary>Empties the map and makes it the place where triangles go.</summary>
+    public void Begin()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        _gl.Viewport(0, 0, Width, Height);
+        _gl.DepthMask(true);
+        _gl.Clear(ClearBufferMask.DepthBufferBit);
+
+        // All that lies beyond the map reads its rim, so the rim is kept clear.
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor(1, 1, Width - 2, Height - 2);
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteFramebuffer(_framebuffer);
+        _gl.DeleteTexture(Depths);
+    }
+}
