@@ -29,10 +29,10 @@ public sealed class Lighting : Component
     /// </summary>
     public Bounds? ShadowArea { get; init; }
 
-    /// <summary>The sky's gradient as a ball of radius 1 around the eye.</summary>
+    /// <summary>The sky's gradient as a dome of radius 1 over the eye.</summary>
     public Mesh Sky => field ??= new MeshBuilder()
         .Use(new Material { IsLit = false, IsTwoSided = true })
-        .Lathe(Vector3.Zero, [.. new[] { -90, 0, 4, 10, 18, 30, 50, 90 }.Select(OnMeridian)], sides: 16)
+        .Lathe(Vector3.Zero, [.. new[] { 0, 4, 10, 18, 30, 50, 90 }.Select(OnMeridian)], sides: 16)
         .Recolor(vertex => Color.Lerp(Zenith, Horizon, MathF.Pow(1 - Math.Clamp(vertex.Position.Y, 0, 1), 3.5f)))
         .Build();
 

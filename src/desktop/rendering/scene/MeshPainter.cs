@@ -7,6 +7,7 @@ namespace Desktop.Rendering;
 internal sealed class MeshPainter(GL gl) : IDisposable
 {
     private const int MainUnit = 0, SurroundingsUnit = 1, ShadowUnit = 2, FirstNamedUnit = 3;
+    private const int CastersInBatch = 24;
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(gl, texture));
@@ -20,7 +21,9 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     public void Paint(List<Drawing> drawings, in Viewpoint view, Lighting lighting, uint surroundings)
     {
         gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        bool hasSky = drawings.Exists(drawing => drawing.Mesh == lighting.Sky);
+        gl.ClearColor(lighting.Horizon.R, lighting.Horizon.G, lighting.Horizon.B, 1);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (hasSky ? ClearBufferMask.ColorBufferBit : 0));
         gl.ActiveTexture(TextureUnit.Texture0 + SurroundingsUnit);
         gl.BindTexture(TextureTarget.TextureCubeMap, surroundings);
         gl.ActiveTexture(TextureUnit.Texture0 + ShadowUnit);
@@ -61,10 +64,15 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         program.Set("toClip", _shadows.ToClip);
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
+        int drawn = 0;
         foreach (var caster in drawings.Where(drawing => drawing.Material is { IsLit: true, IsTransparent: false }))
         {
             program.Set("toWorld", caster.ToWorld);
             _meshes[caster.Mesh].Draw(caster.Part);
+
+            // A software renderer holds every triangle until it is told to finish, and never gives that memory back.
+            if (++drawn % CastersInBatch == 0)
+                gl.Finish();
         }
 
         gl.Disable(EnableCap.ScissorTest);
@@ -99,8 +107,9 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         foreach (var (index, (mesh, _, material, toWorld, color)) in drawings.Index())
         {
             float distance = Vector3.Distance(view.Position, Vector3.Transform(mesh.Bounds.Center, toWorld));
+            float reach = Vector3.TransformNormal(mesh.Bounds.Size, toWorld).Length() / 2;
             if (!material.IsTransparent)
-                _order.Add((material.IsAlwaysOnTop ? 3 : mesh == lighting.Sky ? 1 : 0, distance, index));
+                _order.Add((material.IsAlwaysOnTop ? 3 : mesh == lighting.Sky ? 1 : 0, distance + reach, index));
             else if (color.A > 0)
                 _order.Add((material.IsAlwaysOnTop ? 3 : 2, -distance, index));
         }

@@ -26,14 +26,15 @@ internal static class Church
 
     private static void Front(MeshBuilder b, Mason mason)
     {
-        Vector2[] gable = [new(-6, 0), new(-6, 13), new(-4.4f, 13.3f), .. MeshBuilder.Arc(new(0, 13.6f), 3, 170, 10, 8), new(4.4f, 13.3f), new(6, 13), new(6, 0)];
+        var crest = MeshBuilder.Arc(new(0, 13.6f), 3, 170, 10, 8);
+        Vector2[] gable = [new(-6, 0), new(-6, 13), new(-4.4f, 13.3f), .. crest, new(4.4f, 13.3f), new(6, 13), new(6, 0)];
         b.Paint(Sandstone).Extrude(new(0, 0, 0.3f), 0.6f, gable);
         for (int i = 1; i < gable.Length - 2; i++)
             b.Paint(Dressed).Beam(new(gable[i], 0.2f), new(gable[i + 1], 0.2f), 0.9f, 0.3f);
-        for (int i = 0; i < 70; i++)
+        for (int course = 0; course < 21; course++)
         {
-            float course = 0.6f * (int)mason.Between(2, 20);
-            b.Paint(mason.Weathered(Sandstone, 0.06f)).Patch(1.2f * (int)mason.Between(-4.9f, 4.9f) + course % 1.2f - 0.3f, 1.15f, course, course + 0.55f, 0.01f + i * 0.0003f);
+            for (float x = course % 2 * 0.6f - 4.8f; x < 5; x += 1.2f)
+                b.Paint(mason.Weathered(Sandstone, 0.04f)).Patch(x, 1.15f, course * 0.6f, course * 0.6f + 0.56f, 0.02f);
         }
 
         b.Paint(Dressed).Ledge(0, Nave, 7.6f, 8, 0.35f).Arch(0, 4.6f, 0, 6.6f, 0.06f).Disc(0, 10.8f, 1.8f, 0.06f);

@@ -10,7 +10,8 @@ public static class CityScene
         Stand[] stands = [plan.Church, .. CityLayout.Load().Stands];
 
         AddLight(scene, plan);
-        Surroundings.Land(mason);
+        Surroundings.Earth(mason);
+        Surroundings.Hills(mason);
         Surroundings.Clouds(mason);
         Surroundings.BackStreets(mason);
         plan.Church.Place(mason.Piece("Church", Vector3.Zero, b => Church.Model(b, mason)));

@@ -5,7 +5,7 @@ internal enum GroundFloor { Home, Arcade, Bare }
 /// <summary>One house of a row, about the origin and facing -Z. A corner house has a second front, on its right.</summary>
 internal sealed class House(Mason mason, float width, Color wall, GroundFloor groundFloor, bool isCorner)
 {
-    public const float Depth = 8;
+    public const float Depth = 8, LeastHeight = GroundStorey - 0.8f + Storey;
 
     private const float GroundStorey = 4.5f, Storey = 2.9f, BayWidth = 2.5f;
 
@@ -18,12 +18,20 @@ internal sealed class House(Mason mason, float width, Color wall, GroundFloor gr
 
     private float Ground => groundFloor == GroundFloor.Home ? GroundStorey - 0.8f : GroundStorey;
 
-    public void Model(MeshBuilder b)
+    /// <summary>The side walls begin at the heights of the neighbours: hidden pixels cost as much as seen ones.</summary>
+    public void Model(MeshBuilder b, float leftNeighbour, float rightNeighbour)
     {
         b.EachWall(width, Depth, (side, length) =>
         {
-            b.Patch(0, length, 0, 3, 0, wall.Times(0.9f), wall).Paint(wall).Patch(0, length, 3, Height - 1.4f, 0)
-                .Patch(0, length, Height - 1.4f, Height, 0, wall, wall.Times(0.86f));
+            float foot = side == 1 ? leftNeighbour : side == 3 ? rightNeighbour : 0;
+            if (foot == 0)
+            {
+                b.Patch(0, length, 0, 3, 0, wall.Times(0.9f), wall).Paint(wall).Patch(0, length, 3, Height - 1.4f, 0);
+                foot = Height - 1.4f;
+            }
+
+            if (foot < Height)
+                b.Patch(0, length, foot, Height, 0, wall, wall.Times(0.86f));
             if (side == 0 || (side == 3 && isCorner))
                 Front(b, length);
             else if (side == 2)
@@ -82,9 +90,9 @@ internal sealed class House(Mason mason, float width, Color wall, GroundFloor gr
             return;
 
         using var between = b.At(new Vector3((bays[0] + bays[1]) / 2, 0, 0));
-        if (mason.Chance(0.72f))
+        if (mason.Chance(0.45f))
             StreetFixtures.WallLantern(b);
-        else
+        else if (mason.Chance(0.45f))
             Greenery.Climber(b, mason);
     }
 

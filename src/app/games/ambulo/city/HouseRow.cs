@@ -5,6 +5,7 @@ internal sealed class HouseRow(Mason mason, Frontage frontage)
 {
     private const float NarrowestHouse = 2.5f, GardenWallSetback = 11;
 
+    private readonly List<(float From, float To, House House)> _row = [];
     private Color _lastWall;
 
     public void Build(IEnumerable<Stand> stands)
@@ -27,6 +28,8 @@ internal sealed class HouseRow(Mason mason, Frontage frontage)
         }
 
         Fill(from, frontage.Length);
+        foreach (var (left, right, house) in _row)
+            Raise(left, right, house);
     }
 
     private void Fill(float from, float to)
@@ -44,12 +47,21 @@ internal sealed class HouseRow(Mason mason, Frontage frontage)
     private void AddHouse(float from, float to, GroundFloor groundFloor)
     {
         var wall = _lastWall = mason.OneOf<Color>([.. mason.Plan.Walls.Where(color => color != _lastWall)]);
-        bool isCorner = frontage.JutsRight && to > frontage.Length - 0.1f;
-        var house = new House(mason, to - from, wall, groundFloor, isCorner);
+        _row.Add((from, to, new House(mason, to - from, wall, groundFloor, IsCorner(to))));
+    }
+
+    private bool IsCorner(float x) => frontage.JutsRight && x > frontage.Length - 0.1f;
+
+    private float HeightAt(float x) => frontage.JutsLeft && x < House.Depth
+        ? House.LeastHeight
+        : _row.Find(plot => plot.From < x && x < plot.To).House?.Height ?? 0;
+
+    private void Raise(float from, float to, House house)
+    {
         var toWorld = Matrix4x4.CreateTranslation((from + to) / 2, 0, House.Depth / 2) * frontage.ToWorld;
-        var piece = mason.Piece("House", toWorld, house.Model);
+        var piece = mason.Piece("House", toWorld, b => house.Model(b, HeightAt(from - 0.1f), HeightAt(to + 0.1f)));
         piece.Add(new Occluder(frontage.At(from, 0, 0), frontage.At(to, 0, 0), house.Height));
-        if (isCorner)
+        if (IsCorner(to))
             piece.Add(new Occluder(frontage.At(to, 0, 0), frontage.At(to, 0, House.Depth), house.Height));
     }
 

@@ -5,6 +5,9 @@ internal static class Paving
 {
     public const float KerbHeight = 0.12f, PavementWidth = 3;
 
+    /// <summary>Roads come in pieces this long, so that those round a corner can be culled.</summary>
+    private const float Stretch = 14;
+
     public static readonly Color Slab = Color.Hex(0xD3C3A8);
 
     private static readonly Color Roadway = Color.Hex(0xA29A90), Marking = Color.Hex(0xE6E2D8), Brick = Color.Hex(0xC39C7E);
@@ -38,28 +41,19 @@ internal static class Paving
         });
     }
 
-    public static void Road(Mason mason, Street street) => mason.Piece(street.Name, street.ToWorld, b =>
+    public static void Road(Mason mason, Street street)
     {
-        const float Course = 0.5f, Half = Street.Width / 2, Gutter = Half - PavementWidth;
-        for (float z = Course / 2; z < street.Length; z += Course)
-        {
-            float x = -Half;
-            while (x < Half)
-            {
-                // Under the pavements one long stone will do: it only shows where streets meet.
-                float next = x < -Gutter ? -Gutter : x >= Gutter ? Half : MathF.Min(x + mason.Between(0.6f, 1.3f), Gutter);
-                b.Paint(mason.Weathered(Roadway, 0.03f)).Floor(new((x + next) / 2, 0, z), next - x, Course);
-                x = next;
-            }
-        }
-
-        b.Paint(Marking);
+        for (float z = 0; z < street.Length; z += Stretch)
+            mason.Piece(street.Name, street.ToWorld, b => Setts(b, mason, z, MathF.Min(z + Stretch, street.Length)));
         foreach (float z in street.Crossings)
         {
-            for (float x = -3.3f; x < 3.5f; x += 1.1f)
-                b.Floor(new(x, 0.01f, z), 0.55f, 3.2f);
+            mason.Piece("Crossing", street.ToWorld, b =>
+            {
+                for (float x = -3.3f; x < 3.5f; x += 1.1f)
+                    b.Paint(Marking).Floor(new(x, 0.01f, z), 0.55f, 3.2f);
+            });
         }
-    });
+    }
 
     public static void Square(Mason mason, Square square) => mason.Piece(square.Name, Vector3.Zero, b =>
     {
@@ -72,4 +66,18 @@ internal static class Paving
             }
         }
     });
+
+    private static void Setts(MeshBuilder b, Mason mason, float from, float to)
+    {
+        const float Course = 0.5f, Half = Street.Width / 2, Gutter = Half - PavementWidth;
+        for (float z = from + Course / 2; z < to; z += Course)
+        {
+            for (float x = -Half, next; x < Half; x = next)
+            {
+                // Under the pavements one long stone will do: it only shows where streets meet.
+                next = x < -Gutter ? -Gutter : x >= Gutter ? Half : MathF.Min(x + mason.Between(0.6f, 1.3f), Gutter);
+                b.Paint(mason.Weathered(Roadway, 0.03f)).Floor(new((x + next) / 2, 0, z), next - x, Course);
+            }
+        }
+    }
 }

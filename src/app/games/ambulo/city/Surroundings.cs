@@ -4,9 +4,12 @@ namespace Tessarin.Ambulo;
 internal static class Surroundings
 {
     private const float Cell = 12.5f;
-    private const int CellsInBlock = 4;
+    private const int CellsInBlock = 3, Sectors = 64, SectorsInHill = 2;
 
-    private static readonly uint[] Crops = [0xA9B56A, 0xC9BE78, 0x8FA862, 0xD6C388, 0x9DB070];
+    private static readonly uint[] Crops = [0x97A65E, 0xB5AB68, 0x829E58, 0xC0AE76, 0x8DA264];
+
+    private static readonly (float Radius, float Height)[] Hillsides =
+        [(190, 0), (240, 4), (290, 12), (350, 26), (420, 40), (500, 46), (600, 95)];
 
     /// <summary>Plain houses and trees, wherever they are clear of the rows.</summary>
     public static void BackStreets(Mason mason)
@@ -19,28 +22,31 @@ internal static class Surroundings
         }
     }
 
-    /// <summary>A bowl of land whose rim of hills closes every view.</summary>
-    public static void Land(Mason mason)
+    /// <summary>The level earth under the town, with the streets and squares cut out of it.</summary>
+    public static void Earth(Mason mason) => mason.Piece("Earth", Vector3.Zero, b =>
     {
-        const int Sectors = 64;
-        (float Radius, float Height)[] rings = [(0, 0), (190, 0), (240, 5), (290, 16), (350, 34), (420, 52), (500, 60), (600, 115), (680, 0)];
-        mason.Piece("Land", mason.Plan.Extent.Center.OnGround(), b =>
+        var center = mason.Plan.Extent.Center;
+        Rect[] areas = [.. mason.Plan.OpenAreas, new Rect(center.X, center.Y, 0, 0).Grown(Hillsides[0].Radius)];
+        float[] xs = [.. areas.SelectMany(area => new[] { area.X, area.Right }).Distinct().Order()];
+        float[] zs = [.. areas.SelectMany(area => new[] { area.Y, area.Bottom }).Distinct().Order()];
+        foreach (var (west, east) in xs.Zip(xs.Skip(1)))
         {
-            for (int ring = 1; ring < rings.Length; ring++)
+            foreach (var (south, north) in zs.Zip(zs.Skip(1)))
             {
-                for (int i = 0; i < Sectors; i++)
-                {
-                    b.Paint(ring == 1 ? 0xC9BB94 : ring < 5 ? mason.OneOf<uint>(Crops) : ring < 7 ? 0x86A06Au : 0x7F98A0u)
-                        .Face(At(ring - 1, i), At(ring, i), At(ring, i + 1)).Face(At(ring - 1, i), At(ring, i + 1), At(ring - 1, i + 1));
-                }
+                Vector3 middle = new((west + east) / 2, -0.1f, (south + north) / 2);
+                if (!mason.Plan.IsOpen(middle))
+                    b.Paint(0xBDB48A).Floor(middle, east - west, north - south);
             }
-        });
+        }
+    });
 
-        Vector3 At(int ring, int sector)
+    /// <summary>A ring of fields and hills that closes every view.</summary>
+    public static void Hills(Mason mason)
+    {
+        for (int first = 0; first < Sectors; first += SectorsInHill)
         {
-            float angle = MathF.Tau * (sector % Sectors) / Sectors;
-            float swell = 1 + 0.35f * MathF.Sin(5 * angle + ring) + 0.2f * MathF.Sin(13 * angle + 2 * ring);
-            return new Vector3(MathF.Sin(angle) * rings[ring].Radius, rings[ring].Height * swell - 0.1f, MathF.Cos(angle) * rings[ring].Radius);
+            mason.Piece("Hill", mason.Plan.Extent.Center.OnGround(), b => Hill(b, mason, first));
+            mason.Piece("Grove", mason.Plan.Extent.Center.OnGround(), b => Grove(b, mason, first));
         }
     }
 
@@ -64,6 +70,37 @@ internal static class Surroundings
         }
     }
 
+    private static void Hill(MeshBuilder b, Mason mason, int firstSector)
+    {
+        for (int ring = 1; ring < Hillsides.Length; ring++)
+        {
+            for (int i = firstSector; i < firstSector + SectorsInHill; i++)
+            {
+                b.Paint(ring < 4 ? mason.OneOf<uint>(Crops) : ring < 6 ? 0x769462u : 0x7590A4u);
+                b.Face(At(ring - 1, i), At(ring, i), At(ring, i + 1)).Face(At(ring - 1, i), At(ring, i + 1), At(ring - 1, i + 1));
+            }
+        }
+    }
+
+    private static void Grove(MeshBuilder b, Mason mason, int firstSector)
+    {
+        for (int tree = 0; tree < 8; tree++)
+        {
+            int ring = 1 + tree % 3, sector = firstSector + tree % SectorsInHill;
+            var edge = Vector3.Lerp(At(ring, sector), At(ring, sector + 1), mason.Between(0, 1));
+            using (b.At(Vector3.Lerp(At(ring - 1, sector), edge, mason.Between(0, 1))))
+                Greenery.FarTree(b, mason, mason.Between(2.2f, 3.6f));
+        }
+    }
+
+    private static Vector3 At(int ring, int sector)
+    {
+        var (radius, height) = Hillsides[ring];
+        float angle = MathF.Tau * (sector % Sectors) / Sectors;
+        float swell = 1 + 0.35f * MathF.Sin(5 * angle + ring) + 0.2f * MathF.Sin(13 * angle + 2 * ring);
+        return new Vector3(MathF.Sin(angle) * radius, height * swell - 0.1f, MathF.Cos(angle) * radius);
+    }
+
     private static void Block(Mason mason, Vector3 corner) => mason.Piece("Back streets", corner, b =>
     {
         for (int cell = 0; cell < CellsInBlock * CellsInBlock; cell++)
@@ -76,7 +113,7 @@ internal static class Surroundings
             if (!mason.Plan.IsOpen(corner + at, margin: House.Depth + 8) && mason.Plan.IsOpen(corner + at, margin: 55) && mason.Chance(0.85f))
                 Cottage(b, mason);
             else if (mason.Chance(0.3f))
-                Greenery.Cypress(b, mason.Between(9, 14));
+                Greenery.Cypress(b, mason.Between(8, 11));
             else
                 Greenery.FarTree(b, mason, mason.Between(2.4f, 3.4f));
         }
