@@ -30,7 +30,9 @@ public sealed class Animator : Component
         }
     }
 
-    /// <summary>Starts a state from its beginning. Its first pose is taken at once; events come from the next update on.</summary>
+    /// <summary>
+    /// Starts a state from its beginning. Its first pose is taken at once; events come from the next update on.
+    /// </summary>
     public void Play(string state)
     {
         var motion = this[state];

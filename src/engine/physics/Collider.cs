@@ -13,7 +13,9 @@ public abstract class Collider : Component
         ? Enter(Vector3.Transform(ray.Origin, toLocal) - Center, Vector3.TransformNormal(ray.Direction, toLocal))
         : null;
 
-    /// <summary>The multiple of <paramref name="step"/> at which a line from <paramref name="origin"/> enters the shape.</summary>
+    /// <summary>
+    /// The multiple of <paramref name="step"/> at which a line from <paramref name="origin"/> enters the shape.
+    /// </summary>
     protected abstract float? Enter(Vector3 origin, Vector3 step);
 }
 

@@ -6,7 +6,9 @@ public sealed class Lighting : Component
     /// <summary>From the scene toward the sun, of any length.</summary>
     public Vector3 ToSun { get; init; } = new(-0.4f, 0.75f, -0.55f);
 
-    /// <summary>Added to the ambient light on a surface that faces the sun. Where the two add up to 1, colours show as given.</summary>
+    /// <summary>
+    /// Added to the ambient light on a surface that faces the sun. Where the two add up to 1, colours show as given.
+    /// </summary>
     public Color Sun { get; init; } = new(0.46f, 0.42f, 0.34f);
 
     /// <summary>The light on surfaces that face up.</summary>
@@ -46,7 +48,9 @@ public sealed class DepthOfField : Component
     public float BlurRadius { get; set; } = 1;
 }
 
-/// <summary>The surroundings as seen from its object, for the materials that reflect. They are captured only on request.</summary>
+/// <summary>
+/// The surroundings as seen from its object, for the materials that reflect. They are captured only on request.
+/// </summary>
 public sealed class ReflectionProbe : Component
 {
     private long _requestFrame = long.MaxValue;

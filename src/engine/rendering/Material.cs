@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>How a surface looks: its vertex colours times <see cref="Color"/> times <see cref="Texture"/>, in the light.</summary>
+/// <summary>
+/// How a surface looks: its vertex colours times <see cref="Color"/> times <see cref="Texture"/>, in the light.
+/// </summary>
 public sealed class Material
 {
     private Dictionary<string, float> _floats = [];

@@ -26,7 +26,8 @@ public sealed class AnimatorTests : WorldTest
     [Fact]
     public void The_first_state_waits_for_the_switch_and_a_loop_raises_its_events_every_turn()
     {
-        var animator = Scene.Add(new Animator { Enabled = false, ["spin"] = new Motion(0.1f, loops: true).Event(0.05f, Note("turn")) });
+        var animator =
+            Scene.Add(new Animator { Enabled = false, ["spin"] = new Motion(0.1f, loops: true).Event(0.05f, Note("turn")) });
         Seconds(1);
         Assert.Empty(_events);
 

@@ -30,5 +30,6 @@ public sealed class PhysicsTests : WorldTest
         Assert.Equal(3.2, Physics.Cast(Ahead with { Origin = new(0.6f, 0, 0) })!.Value.Distance, 0.001);
     }
 
-    private SceneObject Put(string name, float z, Collider collider) => Scene.AddObject(name).Place(new(0, 0, z)).Add(collider).Object;
+    private SceneObject Put(string name, float z, Collider collider) =>
+        Scene.AddObject(name).Place(new(0, 0, z)).Add(collider).Object;
 }

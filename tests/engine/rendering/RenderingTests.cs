@@ -50,7 +50,8 @@ public sealed class RenderingTests : WorldTest
     [Fact]
     public void A_change_covers_where_a_thing_was_and_where_it_is()
     {
-        var card = Scene.AddObject("card").Place(new(0, 0, 5)).Add(new MeshRenderer(Mesh.Square, new Material { Shader = "any" }));
+        var card = Scene.AddObject("card").Place(new(0, 0, 5))
+            .Add(new MeshRenderer(Mesh.Square, new Material { Shader = "any" }));
         var tracker = new ChangeTracker();
         int WidthChanged() => (int)MathF.Round(tracker.Next(Drawings(card), _camera.Viewpoint, 0).Width);
 

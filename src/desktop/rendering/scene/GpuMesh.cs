@@ -60,7 +60,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         public readonly Vector3 Position = vertex.Position;
         public readonly uint Normal = Bytes(new Vector4(vertex.Normal, 0) * 127);
         public readonly Vector2 Uv = vertex.Uv;
-        public readonly uint Color = Bytes(Vector4.Clamp(Unsafe.BitCast<Color, Vector4>(vertex.Color), default, Vector4.One) * 255);
+        public readonly uint Color =
+            Bytes(Vector4.Clamp(Unsafe.BitCast<Color, Vector4>(vertex.Color), default, Vector4.One) * 255);
 
         private static uint Bytes(Vector4 values)
         {

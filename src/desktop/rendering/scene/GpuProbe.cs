@@ -8,7 +8,8 @@ internal sealed class GpuProbe(GL gl, ReflectionProbe probe) : IDisposable
     private const int Size = 128;
 
     /// <summary>Where the eye turns for each face, in OpenGL's order: +X, -X, +Y, -Y, +Z, -Z.</summary>
-    private static readonly Vector3[] FaceAngles = [new(0, 90, 0), new(0, -90, 0), new(-90, 0, 0), new(90, 0, 0), default, new(0, 180, 0)];
+    private static readonly Vector3[] FaceAngles =
+        [new(0, 90, 0), new(0, -90, 0), new(-90, 0, 0), new(90, 0, 0), default, new(0, 180, 0)];
 
     private int _requestsServed;
 
@@ -28,7 +29,8 @@ internal sealed class GpuProbe(GL gl, ReflectionProbe probe) : IDisposable
         foreach (var (face, angles) in FaceAngles.Index())
         {
             seen.Bind();
-            drawScene(new Viewpoint(probe.Object.Position, Turn.Euler(angles), FieldOfView: 90, Aspect: 1, Near: 0.3f, Far: 1000));
+            drawScene(new Viewpoint(probe.Object.Position, Turn.Euler(angles), FieldOfView: 90, Aspect: 1, Near: 0.3f,
+                Far: 1000));
 
             // A cube's faces are stored top row first, unlike a framebuffer.
             seen.CopyTo(flipped.Framebuffer, 0, Size, Size, -Size);

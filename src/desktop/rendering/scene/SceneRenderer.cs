@@ -33,7 +33,8 @@ public sealed class SceneRenderer(GL gl) : IDisposable
 
     /// <summary>
     /// Fills a viewport of the default framebuffer, given in OpenGL's pixels; false, with nothing drawn, when no camera is live.
-    /// Call it every frame, since it also frees what old scenes left. It assumes nothing of OpenGL's state and does not restore it.
+    /// Call it every frame, since it also frees what old scenes left. It assumes nothing of OpenGL's state and does not restore
+    /// it.
     /// </summary>
     public bool Draw(int x, int y, int width, int height)
     {

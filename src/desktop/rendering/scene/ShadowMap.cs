@@ -3,7 +3,8 @@ using Silk.NET.OpenGL;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// The sun's shadows, baked. Each texel is a spot of the ground, and holds the height of the topmost thing between it and the sun.
+/// The sun's shadows, baked. Each texel is a spot of the ground, and holds the height of the topmost thing between it and the
+/// sun.
 /// </summary>
 internal sealed class ShadowMap : IDisposable
 {
@@ -21,7 +22,8 @@ internal sealed class ShadowMap : IDisposable
         TexelSize = MathF.Max(area.Size.X / Width, area.Size.Z / Height);
 
         gl.BindTexture(TextureTarget.Texture2D, Depths);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, Width, Height, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, Width, Height, 0, GLEnum.DepthComponent,
+            GLEnum.Float, null);
         GpuTexture.SetFiltering(gl, TextureTarget.Texture2D);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);

@@ -10,7 +10,8 @@ public sealed partial class MeshBuilder
     /// Turns a profile of (radius, height) points about the upright through <paramref name="center"/>. The profile climbs the
     /// outside; begin or end it at radius 0 to close the shape. Part of a turn starts at +X and goes toward +Z.
     /// </summary>
-    public MeshBuilder Lathe(Vector3 center, ReadOnlySpan<Vector2> profile, int sides = 12, bool flat = false, float degrees = 360)
+    public MeshBuilder Lathe(
+        Vector3 center, ReadOnlySpan<Vector2> profile, int sides = 12, bool flat = false, float degrees = 360)
     {
         bool closed = Vector2.DistanceSquared(profile[0], profile[^1]) < 1e-10f;
         int last = profile.Length - 2, upper = -1;
@@ -20,7 +21,8 @@ public sealed partial class MeshBuilder
             if (flat)
             {
                 for (int side = 0; side < sides; side++)
-                    Face(center + Spun(from, side), center + Spun(to, side), center + Spun(to, side + 1), center + Spun(from, side + 1));
+                    Face(center + Spun(from, side), center + Spun(to, side), center + Spun(to, side + 1),
+                        center + Spun(from, side + 1));
                 continue;
             }
 
@@ -53,8 +55,11 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>Stands on <paramref name="foot"/>. A different <paramref name="topRadius"/> tapers it, and 0 makes a cone.</summary>
-    public MeshBuilder Cylinder(Vector3 foot, float radius, float height, float? topRadius = null, int sides = 12, bool flat = false)
+    /// <summary>
+    /// Stands on <paramref name="foot"/>. A different <paramref name="topRadius"/> tapers it, and 0 makes a cone.
+    /// </summary>
+    public MeshBuilder Cylinder(
+        Vector3 foot, float radius, float height, float? topRadius = null, int sides = 12, bool flat = false)
     {
         ReadOnlySpan<Vector2> profile = [new(0, 0), new(radius, 0), new(topRadius ?? radius, height), new(0, height)];
         return Lathe(foot, topRadius == 0 ? profile[..3] : profile, sides, flat);
@@ -73,7 +78,8 @@ public sealed partial class MeshBuilder
         int steps = Math.Max(2, sides / 4);
         Vector2 end = new(0, Vector3.Distance(from, to));
         using (Along(from, to))
-            return Lathe(default, [.. Arc(default, radius, -90, 0, steps), .. Arc(end, endRadius ?? radius, 0, 90, steps)], sides);
+            return Lathe(default, [.. Arc(default, radius, -90, 0, steps), .. Arc(end, endRadius ?? radius, 0, 90, steps)],
+                sides);
     }
 
     public MeshBuilder Sphere(Vector3 center, float radius, int sides = 12, bool flat = false) =>
@@ -86,7 +92,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A level ring, or part of one; <paramref name="radius"/> reaches the middle of its tube.</summary>
-    public MeshBuilder Torus(Vector3 center, float radius, float tubeRadius, int sides = 16, int tubeSides = 8, float degrees = 360) =>
+    public MeshBuilder Torus(
+        Vector3 center, float radius, float tubeRadius, int sides = 16, int tubeSides = 8, float degrees = 360) =>
         Lathe(center, Arc(new(radius, 0), tubeRadius, -180, 180, tubeSides), sides, degrees: degrees);
 
     /// <summary>Points on a circle, for profiles and outlines. Degrees count from +X toward +Y.</summary>
@@ -108,7 +115,8 @@ public sealed partial class MeshBuilder
         return step == Vector2.Zero ? step : Vector2.Normalize(new Vector2(step.Y, -step.X));
     }
 
-    private static Vector2 Blend(Vector2 normal, Vector2 other) => Vector2.Dot(normal, other) > CreaseCosine ? normal + other : normal;
+    private static Vector2 Blend(Vector2 normal, Vector2 other) =>
+        Vector2.Dot(normal, other) > CreaseCosine ? normal + other : normal;
 
     private Scope Along(Vector3 from, Vector3 to) => At(
         Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateFromQuaternion(Turn.Toward(to - from))

@@ -35,7 +35,9 @@ public sealed partial class MeshBuilder
     /// <summary>An opaque colour from 0xRRGGBB.</summary>
     public MeshBuilder Paint(uint rgb) => Paint(Color.Hex(rgb));
 
-    /// <summary>Switches material; null is the plain lit one. Slots are numbered in the order they receive their first shape.</summary>
+    /// <summary>
+    /// Switches material; null is the plain lit one. Slots are numbered in the order they receive their first shape.
+    /// </summary>
     public MeshBuilder Use(Material? material)
     {
         _material = material ?? _plain;
@@ -64,7 +66,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Copies a finished mesh in, with its own colours and materials. Plain parts join this builder's plain part.</summary>
+    /// <summary>
+    /// Copies a finished mesh in, with its own colours and materials. Plain parts join this builder's plain part.
+    /// </summary>
     public MeshBuilder Add(Mesh mesh)
     {
         int first = Count;

@@ -46,7 +46,8 @@ internal static class Church
                 b.Paint(Dressed).Patch(0, 0.12f, -1.45f, 1.45f, 0.12f);
         }
 
-        b.Disc(0, 10.8f, 0.4f, 0.14f).Mirrored(() => b.Ledge(5.6f, 0.8f, 0, 13, 0.25f).Box(new(2.9f, 0.6f, -0.4f), new(0.9f, 1.2f, 0.8f))
+        b.Disc(0, 10.8f, 0.4f, 0.14f);
+        b.Mirrored(() => b.Ledge(5.6f, 0.8f, 0, 13, 0.25f).Box(new(2.9f, 0.6f, -0.4f), new(0.9f, 1.2f, 0.8f))
             .Cylinder(new(2.9f, 1.2f, -0.4f), 0.3f, 6.4f, 0.25f, sides: 8).Sphere(new(5.6f, 13.6f, 0.2f), 0.45f, sides: 8));
         for (int step = 1; step <= 3; step++)
             b.Paint(Mason.Stone).Ledge(0, 8 - step * 0.8f, 0, 0.12f + step * 0.15f, 2.4f - step * 0.5f);
@@ -64,16 +65,20 @@ internal static class Church
                 .Cylinder(new(2.3f, 23.2f, 0.2f), 0.3f, 1.5f, topRadius: 0, sides: 4, flat: true);
             b.Paint(Hollow).Arch(0, 2.1f, 18, 22, 0.08f).Arch(0, 0.6f, 9.5f, 11.4f, 0.04f).Disc(0, 15.3f, 1.4f, 0.04f);
             b.Paint(Mason.Whitewash).Disc(0, 15.3f, 1.25f, 0.08f);
-            b.Paint(Mason.Iron).Beam(new(0, 15.3f, -0.12f), new(0.8f, 15.9f, -0.12f), 0.04f, 0.11f).Beam(new(0, 15.3f, -0.12f), new(-0.6f, 15.7f, -0.12f), 0.04f, 0.14f);
+            b.Paint(Mason.Iron).Beam(new(0, 15.3f, -0.12f), new(0.8f, 15.9f, -0.12f), 0.04f, 0.11f)
+                .Beam(new(0, 15.3f, -0.12f), new(-0.6f, 15.7f, -0.12f), 0.04f, 0.14f);
             using (b.At(new(0, 19.4f, -0.1f), scale: new(1, 1, 0.3f)))
-                b.Paint(0xC79A3E).Lathe(default, [new(0, 0), new(0.75f, 0), new(0.5f, 0.4f), new(0.4f, 1.15f), new(0, 1.4f)], sides: 8);
+                b.Paint(0xC79A3E).Lathe(
+                    default, [new(0, 0), new(0.75f, 0), new(0.5f, 0.4f), new(0.4f, 1.15f), new(0, 1.4f)], sides: 8);
         });
 
         b.Paint(Sandstone).Cylinder(new(0, 23, 0), 2.1f, 1.3f, sides: 8, flat: true);
-        b.Paint(0x3F7FA6).Lathe(new(0, 24.3f, 0), [new(0, 0), new(2.35f, 0), new(2, 1.1f), new(1.2f, 2.1f), new(0.3f, 2.8f), new(0, 4)], 8, flat: true);
+        b.Paint(0x3F7FA6).Lathe(new(0, 24.3f, 0),
+            [new(0, 0), new(2.35f, 0), new(2, 1.1f), new(1.2f, 2.1f), new(0.3f, 2.8f), new(0, 4)], 8, flat: true);
         Cross(b, new(0, 28, 0));
     }
 
     private static void Cross(MeshBuilder b, Vector3 foot) => b.Paint(Mason.Iron)
-        .Box(foot + new Vector3(0, 0.9f, 0), new(0.13f, 1.8f, 0.13f)).Box(foot + new Vector3(0, 1.25f, 0), new(0.9f, 0.13f, 0.13f));
+        .Box(foot + new Vector3(0, 0.9f, 0), new(0.13f, 1.8f, 0.13f))
+        .Box(foot + new Vector3(0, 1.25f, 0), new(0.9f, 0.13f, 0.13f));
 }

@@ -50,7 +50,8 @@ public static class CityScene
     {
         Paving.Road(mason, street);
         foreach (float along in street.Bunting ?? [])
-            mason.Piece("Bunting", Matrix4x4.CreateTranslation(0, 0, along) * street.ToWorld, b => StreetFixtures.Bunting(b, mason));
+            mason.Piece("Bunting", Matrix4x4.CreateTranslation(0, 0, along) * street.ToWorld,
+                b => StreetFixtures.Bunting(b, mason));
         foreach (var tree in street.Trees ?? [])
             mason.Piece("Tree", tree.OnGround() with { Y = Paving.KerbHeight }, b => Greenery.OrangeTree(b, mason));
     }

@@ -24,13 +24,15 @@ public sealed record Frontage(Vector3 Start, Vector3 Inward, float Length, bool 
             while (known.Contains((start + right * length, inward)))
                 length++;
             yield return new Frontage(start, inward, length,
-                JutsLeft: plan.IsOpen(start + (inward - right) / 2), JutsRight: plan.IsOpen(start + right * length + (inward + right) / 2));
+                JutsLeft: plan.IsOpen(start + (inward - right) / 2),
+                JutsRight: plan.IsOpen(start + right * length + (inward + right) / 2));
         }
     }
 
     public Vector3 At(float x, float y, float z) => Vector3.Transform(new Vector3(x, y, z), ToWorld);
 
-    public Vector3 ToLocal(Vector3 point) => new(Vector3.Dot(point - Start, RightOf(Inward)), point.Y, Vector3.Dot(point - Start, Inward));
+    public Vector3 ToLocal(Vector3 point) =>
+        new(Vector3.Dot(point - Start, RightOf(Inward)), point.Y, Vector3.Dot(point - Start, Inward));
 
     private static Vector3 RightOf(Vector3 inward) => new(inward.Z, 0, -inward.X);
 

@@ -23,15 +23,16 @@ internal static class Greenery
         Clump(b, mason, new(0, size * 1.3f, 0), size, Color.Lerp(Leaf, Color.Hex(0x8A9A5B), mason.Between(0, 1)), sides: 6);
     }
 
-    public static void Cypress(MeshBuilder b, float height) => b.Paint(0x3B6B42)
-        .Lathe(default, [new(0.5f, 0), new(1.2f, height * 0.25f), new(0.9f, height * 0.65f), new(0, height)], sides: 6, flat: true);
+    public static void Cypress(MeshBuilder b, float height) => b.Paint(0x3B6B42).Lathe(
+        default, [new(0.5f, 0), new(1.2f, height * 0.25f), new(0.9f, height * 0.65f), new(0, height)], sides: 6, flat: true);
 
     public static void Palm(MeshBuilder b, Mason mason)
     {
         const int Rings = 7, Fronds = 18;
         float height = mason.Between(6.5f, 8.5f);
         for (int ring = 0; ring < Rings; ring++)
-            b.Paint(mason.Weathered(Color.Hex(0xA5835A), 0.08f)).Cylinder(new(0, height * ring / Rings, 0), 0.2f, height / Rings, 0.27f, 6);
+            b.Paint(mason.Weathered(Color.Hex(0xA5835A), 0.08f))
+                .Cylinder(new(0, height * ring / Rings, 0), 0.2f, height / Rings, 0.27f, 6);
 
         b.Use(mason.Sheet);
         for (int frond = 0; frond < Fronds; frond++)

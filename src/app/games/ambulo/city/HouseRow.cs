@@ -36,10 +36,11 @@ internal sealed class HouseRow(Mason mason, Frontage frontage)
     {
         var ahead = frontage.At((from + to) / 2, 0, -1);
         bool arcaded = mason.Plan.Squares.Any(square => square.Arcaded && square.Area.Contains(new(ahead.X, ahead.Z)));
+        var usual = arcaded ? GroundFloor.Arcade : GroundFloor.Home;
         while (to - from > 0.05f)
         {
             float width = to - from < 11 ? to - from : MathF.Min(mason.Between(5.6f, 9.5f), to - from - 5);
-            AddHouse(from, from + width, width < NarrowestHouse ? GroundFloor.Bare : arcaded ? GroundFloor.Arcade : GroundFloor.Home);
+            AddHouse(from, from + width, width < NarrowestHouse ? GroundFloor.Bare : usual);
             from += width;
         }
     }
@@ -71,7 +72,8 @@ internal sealed class HouseRow(Mason mason, Frontage frontage)
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
             Vector3 corner = new(x + side * width / 2, 1.4f, GardenWallSetback);
-            b.Paint(Mason.Whitewash).Beam(corner with { Z = House.Depth }, corner, 0.3f, 2.8f).Beam(corner with { X = x }, corner, 0.3f, 2.8f);
+            b.Paint(Mason.Whitewash).Beam(corner with { Z = House.Depth }, corner, 0.3f, 2.8f)
+                .Beam(corner with { X = x }, corner, 0.3f, 2.8f);
         }
     });
 }

@@ -1,17 +1,21 @@
 namespace Tessarin.Ambulo;
 
-/// <summary>The doors, windows and balconies of one house, in one style. Each is centred on x = 0, with its floor at y = 0.</summary>
+/// <summary>
+/// The doors, windows and balconies of one house, in one style. Each is centred on x = 0, with its floor at y = 0.
+/// </summary>
 internal sealed class Joinery(Mason mason, Color wall)
 {
     private static readonly Color Pane = Color.Hex(0x2B4556), SkyInPane = Color.Hex(0x5F8399);
 
-    private readonly bool _hasShutters = mason.Chance(0.55f), _hasAwnings = mason.Chance(0.6f), _hasRoundDoor = mason.Chance(0.5f);
+    private readonly bool _hasShutters = mason.Chance(0.55f), _hasAwnings = mason.Chance(0.6f);
+    private readonly bool _hasRoundDoor = mason.Chance(0.5f);
     private readonly Color _cloth = Color.Hex(mason.OneOf<uint>(0x3E7C5B, 0xC8553D, 0xE0A53A, 0x3C7396));
 
     public Color Wood { get; } = mason.OneOf<Color>(mason.Plan.Woodwork);
 
     /// <summary>White on a coloured wall, and ochre or stone on a white one.</summary>
-    public Color Trim { get; } = wall.B > 0.86f && wall.R > 0.9f ? mason.OneOf(Color.Hex(0xE5B656), Mason.Stone) : Mason.Whitewash;
+    public Color Trim { get; } =
+        wall.B > 0.86f && wall.R > 0.9f ? mason.OneOf(Color.Hex(0xE5B656), Mason.Stone) : Mason.Whitewash;
 
     public void Window(MeshBuilder b)
     {
@@ -26,7 +30,8 @@ internal sealed class Joinery(Mason mason, Color wall)
     {
         const float Half = 0.95f, Reach = 0.65f;
         Glazing(b, 0.1f, 2.3f);
-        b.Paint(Trim.Times(0.95f)).Ledge(0, 2 * Half + 0.1f, -0.04f, 0.1f, Reach + 0.05f).Floor(new(0, 0.1f, -Reach / 2), 2 * Half, Reach);
+        b.Paint(Trim.Times(0.95f)).Ledge(0, 2 * Half + 0.1f, -0.04f, 0.1f, Reach + 0.05f)
+            .Floor(new(0, 0.1f, -Reach / 2), 2 * Half, Reach);
         Railing(b, new(-Half, 0.1f, 0), new(-Half, 0.1f, -Reach), 1);
         Railing(b, new(-Half, 0.1f, -Reach), new(Half, 0.1f, -Reach), 1);
         Railing(b, new(Half, 0.1f, -Reach), new(Half, 0.1f, 0), 1);
@@ -55,7 +60,8 @@ internal sealed class Joinery(Mason mason, Color wall)
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
             b.Paint(Trim).Ledge(side * 0.81f, 0.23f, 0.26f, _hasRoundDoor ? 2.2f : 2.6f, 0.14f);
-            b.Paint(Wood.Times(1.12f)).Patch(side * 0.34f, 0.46f, 0.45f, 1.1f, 0.08f).Patch(side * 0.34f, 0.46f, 1.3f, 2.25f, 0.08f);
+            b.Paint(Wood.Times(1.12f)).Patch(side * 0.34f, 0.46f, 0.45f, 1.1f, 0.08f)
+                .Patch(side * 0.34f, 0.46f, 1.3f, 2.25f, 0.08f);
         }
     }
 

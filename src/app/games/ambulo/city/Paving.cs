@@ -33,9 +33,11 @@ internal static class Paving
             }
 
             float kerbEnd = frontage.JutsRight ? to : to - PavementWidth + Kerb;
-            b.Paint(0xDDD7CB).Beam(new(from, 0, Kerb / 2 - PavementWidth), new(kerbEnd, 0, Kerb / 2 - PavementWidth), Kerb, 2 * KerbHeight + 0.02f);
+            b.Paint(0xDDD7CB).Beam(
+                new(from, 0, Kerb / 2 - PavementWidth), new(kerbEnd, 0, Kerb / 2 - PavementWidth), Kerb, 2 * KerbHeight + 0.02f);
             if (frontage.JutsRight)
-                b.Beam(new(to - Kerb / 2 + 0.01f, 0, Kerb - PavementWidth), new(to - Kerb / 2 + 0.01f, 0, 0), Kerb, 2 * KerbHeight + 0.02f);
+                b.Beam(new(to - Kerb / 2 + 0.01f, 0, Kerb - PavementWidth), new(to - Kerb / 2 + 0.01f, 0, 0), Kerb,
+                    2 * KerbHeight + 0.02f);
             else
                 b.Paint(Slab).Floor(new((kerbEnd + to) / 2, KerbHeight, Kerb / 2 - PavementWidth), to - kerbEnd, Kerb);
         });

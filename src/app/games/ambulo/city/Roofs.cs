@@ -16,14 +16,16 @@ internal static class Roofs
             if (hipped || side % 2 == 0)
                 Slope(b, mason, clay, length + (hipped ? 2 * Overhang : 0.2f), run, hipped, furrow);
             else
-                b.Paint(wall.Times(0.86f)).Face(new(-run, 0, 0), new(-run, Eave, 0), new(0, Eave + run * Pitch, 0), new(run, Eave, 0), new(run, 0, 0));
+                b.Paint(wall.Times(0.86f))
+                    .Face(new(-run, 0, 0), new(-run, Eave, 0), new(0, Eave + run * Pitch, 0), new(run, Eave, 0), new(run, 0, 0));
         });
 
         if (width < 4 || !mason.Chance(0.6f))
             return;
 
         Vector3 chimney = new(mason.Between(-0.3f, 0.3f) * width, 1.5f, mason.Between(-0.25f, 0.25f) * depth);
-        b.Paint(wall).Box(chimney, new(0.7f, 2.2f, 0.7f)).Paint(clay).Box(chimney + new Vector3(0, 1.15f, 0), new(0.95f, 0.14f, 0.95f));
+        b.Paint(wall).Box(chimney, new(0.7f, 2.2f, 0.7f)).Paint(clay)
+            .Box(chimney + new Vector3(0, 1.15f, 0), new(0.95f, 0.14f, 0.95f));
     }
 
     private static void Slope(MeshBuilder b, Mason mason, Color clay, float length, float run, bool hipped, float furrow)
@@ -40,7 +42,8 @@ internal static class Roofs
             b.Paint(mason.Weathered(clay, 0.05f).Times(i % 2 == 0 ? 0.97f : 0.84f))
                 .Face(Up(left, Reach(left)), Up(right, Reach(right)), Up(right, 0), Up(left, 0));
             if (i % 2 == 0 && furrow < 0.5f)
-                b.Face(Up(left, -0.02f) with { Y = 0.05f }, Up((left + right) / 2, -0.02f) with { Y = 0.3f }, Up(right, -0.02f) with { Y = 0.05f });
+                b.Face(Up(left, -0.02f) with { Y = 0.05f }, Up((left + right) / 2, -0.02f) with { Y = 0.3f },
+                    Up(right, -0.02f) with { Y = 0.05f });
         }
 
         float Reach(float x) => hipped ? MathF.Min(run, half - MathF.Abs(x)) : run;

@@ -7,7 +7,8 @@ internal static class StreetFixtures
 
     public static void WallLantern(MeshBuilder b)
     {
-        b.Paint(Mason.Iron).Beam(new(0, 2.75f, 0), new(0, 2.75f, -0.6f), 0.04f, 0.04f).Beam(new(0, 2.35f, 0), new(0, 2.75f, -0.5f), 0.03f, 0.03f);
+        b.Paint(Mason.Iron).Beam(new(0, 2.75f, 0), new(0, 2.75f, -0.6f), 0.04f, 0.04f)
+            .Beam(new(0, 2.35f, 0), new(0, 2.75f, -0.5f), 0.03f, 0.03f);
         Lantern(b, new(0, 2.77f, -0.55f));
     }
 
@@ -31,9 +32,12 @@ internal static class StreetFixtures
     {
         var water = new Material { Reflectivity = 0.3f };
         b.Paint(Mason.Stone.Times(0.9f)).Cylinder(default, 3.7f, 0.15f, sides: 8, flat: true);
-        b.Paint(Mason.Stone).Lathe(default, [new(3.1f, 0), new(3.1f, 0.6f), new(3.25f, 0.65f), new(3.25f, 0.8f), new(2.8f, 0.8f), new(2.8f, 0.5f)], 8, flat: true);
-        b.Lathe(default, [new(0.6f, 0.5f), new(0.3f, 1.1f), new(0.35f, 1.6f), new(1.3f, 2), new(1.45f, 2.25f), new(0, 2.25f)], 16);
-        b.Lathe(default, [new(0.3f, 2.2f), new(0.16f, 3), new(0.65f, 3.25f), new(0.75f, 3.4f), new(0.15f, 3.4f), new(0.22f, 3.75f), new(0, 4.1f)], 12);
+        b.Paint(Mason.Stone).Lathe(default,
+            [new(3.1f, 0), new(3.1f, 0.6f), new(3.25f, 0.65f), new(3.25f, 0.8f), new(2.8f, 0.8f), new(2.8f, 0.5f)], 8, flat: true);
+        b.Lathe(default, [new(0.6f, 0.5f), new(0.3f, 1.1f), new(0.35f, 1.6f), new(1.3f, 2), new(1.45f, 2.25f), new(0, 2.25f)],
+            sides: 16);
+        b.Lathe(default, [new(0.3f, 2.2f), new(0.16f, 3), new(0.65f, 3.25f), new(0.75f, 3.4f), new(0.15f, 3.4f),
+            new(0.22f, 3.75f), new(0, 4.1f)], 12);
         b.Use(water).Paint(0x4FB0C6).Cylinder(new(0, 0.6f, 0), 2.85f, 0.08f, sides: 8);
         b.Use(new Material { IsLit = false, IsTransparent = true }).Paint(new Color(0.86f, 0.96f, 1, 0.7f));
         for (int jet = 0; jet < 8; jet++)
@@ -58,10 +62,12 @@ internal static class StreetFixtures
         {
             Vector3 from = Hang(i), to = Hang(i + 1), cord = new(0, 0.025f, 0);
             b.Paint(Mason.Iron).Face(from + cord, to + cord, to, from);
-            b.Paint(Flags[i % Flags.Length]).Face(from, Vector3.Lerp(from, to, 0.8f), Vector3.Lerp(from, to, 0.4f) - new Vector3(0, 0.55f, 0.1f));
+            b.Paint(Flags[i % Flags.Length])
+                .Face(from, Vector3.Lerp(from, to, 0.8f), Vector3.Lerp(from, to, 0.4f) - new Vector3(0, 0.55f, 0.1f));
         }
 
-        static Vector3 Hang(int i) => new(Street.Width * (i - Count / 2) / Count, 6.6f - MathF.Sin(MathF.PI * i / Count), i * 0.08f);
+        static Vector3 Hang(int i) =>
+            new(Street.Width * (i - Count / 2) / Count, 6.6f - MathF.Sin(MathF.PI * i / Count), i * 0.08f);
     }
 
     private static void Lantern(MeshBuilder b, Vector3 foot) => b

@@ -62,7 +62,8 @@ internal static class Surroundings
                 for (int puff = -2; puff <= 2; puff++)
                 {
                     float size = mason.Between(17, 25) - 4 * Math.Abs(puff);
-                    b.Ellipsoid(new(puff * 19, size * 0.45f, mason.Between(-12, 12)), new(size * 1.3f, size * 0.62f, size), sides: 10);
+                    b.Ellipsoid(
+                        new(puff * 19, size * 0.45f, mason.Between(-12, 12)), new(size * 1.3f, size * 0.62f, size), sides: 10);
                 }
 
                 b.Recolor(vertex => Color.Lerp(Color.Hex(0xD5DFEE), Color.White, vertex.Normal.Y * 0.5f + 0.7f));
@@ -105,12 +106,14 @@ internal static class Surroundings
     {
         for (int cell = 0; cell < CellsInBlock * CellsInBlock; cell++)
         {
-            Vector3 at = new(cell % CellsInBlock * Cell + mason.Between(-1, 1), 0, cell / CellsInBlock * Cell + mason.Between(-1, 1));
+            Vector3 at =
+                new(cell % CellsInBlock * Cell + mason.Between(-1, 1), 0, cell / CellsInBlock * Cell + mason.Between(-1, 1));
             if (mason.Plan.IsOpen(corner + at, margin: House.Depth + 3))
                 continue;
 
             using var _ = b.At(at, new(0, mason.OneOf(0, 90), 0));
-            if (!mason.Plan.IsOpen(corner + at, margin: House.Depth + 8) && mason.Plan.IsOpen(corner + at, margin: 55) && mason.Chance(0.85f))
+            if (!mason.Plan.IsOpen(corner + at, margin: House.Depth + 8) && mason.Plan.IsOpen(corner + at, margin: 55)
+                && mason.Chance(0.85f))
                 Cottage(b, mason);
             else if (mason.Chance(0.3f))
                 Greenery.Cypress(b, mason.Between(8, 11));
@@ -126,7 +129,8 @@ internal static class Surroundings
         b.EachWall(width, depth, (_, length) =>
         {
             b.Patch(0, length, -0.1f, height, 0, wall.Times(0.85f), wall).Paint(wood);
-            b.Patch(-length / 4, 1, height - 2.3f, height - 0.9f, 0.05f).Patch(length / 4, 1, height - 2.3f, height - 0.9f, 0.05f);
+            b.Patch(-length / 4, 1, height - 2.3f, height - 0.9f, 0.05f)
+                .Patch(length / 4, 1, height - 2.3f, height - 0.9f, 0.05f);
         });
         using (b.At(new Vector3(0, height, 0)))
             Roofs.Tiled(b, mason, width, depth, wall, hipped: false, furrow: 0.9f);

@@ -12,7 +12,8 @@ public sealed record TownPlan(
     public static TownPlan Load() => Content.Data<TownPlan>("Ambulo/town");
 
     /// <summary>True in a street or a square, or within <paramref name="margin"/> of one.</summary>
-    public bool IsOpen(Vector3 point, float margin = 0) => OpenAreas.Any(area => area.Grown(margin).Contains(new(point.X, point.Z)));
+    public bool IsOpen(Vector3 point, float margin = 0) =>
+        OpenAreas.Any(area => area.Grown(margin).Contains(new(point.X, point.Z)));
 
     internal static Rect Between(Vector2 a, Vector2 b) => a == Vector2.Round(a) && b == Vector2.Round(b)
         ? Rect.FromEdges(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y))

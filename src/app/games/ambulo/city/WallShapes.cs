@@ -10,13 +10,16 @@ internal static class WallShapes
         b.Panel(new(x, (bottom + top) / 2, -proud), width, top - bottom);
 
     /// <summary>A patch whose colour changes from bottom to top: this is how nooks get their shade.</summary>
-    public static MeshBuilder Patch(this MeshBuilder b, float x, float width, float bottom, float top, float proud, Color low, Color high)
+    public static MeshBuilder Patch(
+        this MeshBuilder b, float x, float width, float bottom, float top, float proud, Color low, Color high)
     {
         int first = b.Count;
         return b.Patch(x, width, bottom, top, proud).Recolor(vertex => vertex.Uv.Y > 0.5f ? low : high, first);
     }
 
-    /// <summary>A block that sticks out of the wall. Of its top and its underside, only the one that a walker sees is made.</summary>
+    /// <summary>
+    /// A block that sticks out of the wall. Of its top and its underside, only the one that a walker sees is made.
+    /// </summary>
     public static MeshBuilder Ledge(this MeshBuilder b, float x, float width, float bottom, float top, float proud)
     {
         float left = x - width / 2, right = x + width / 2;
@@ -38,7 +41,9 @@ internal static class WallShapes
     public static MeshBuilder Disc(this MeshBuilder b, float x, float y, float radius, float proud) =>
         b.Face([.. MeshBuilder.Arc(new(x, y), radius, 360, 22.5f, 15).Select(point => new Vector3(point, -proud))]);
 
-    /// <summary>Models each wall of a block about the origin in turn: front, left, back, right. It is told the wall's width.</summary>
+    /// <summary>
+    /// Models each wall of a block about the origin in turn: front, left, back, right. It is told the wall's width.
+    /// </summary>
     public static void EachWall(this MeshBuilder b, float width, float depth, Action<int, float> model)
     {
         for (int side = 0; side < 4; side++)

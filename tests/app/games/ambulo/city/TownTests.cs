@@ -12,7 +12,8 @@ public sealed class TownTests : WorldTest
         var frontages = Frontage.Of(new TownPlan(1, streets, [], plan.Church, [], [], [], []));
 
         Assert.Equal(
-            [(14, false, false), (14, false, false), (20, false, true), (30, true, false), (34, false, false), (44, false, false)],
+            [(14, false, false), (14, false, false), (20, false, true), (30, true, false), (34, false, false),
+                (44, false, false)],
             frontages.Select(frontage => ((int)frontage.Length, frontage.JutsLeft, frontage.JutsRight)).Order());
     }
 
