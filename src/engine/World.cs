@@ -89,7 +89,8 @@ public sealed class World : IDisposable
             return;
 
         HasQuit = true;
-        Components.Each(static component => component.OnQuit());
+        foreach (var component in Components.OfKind<Component>())
+            component.Guarded(static quitting => quitting.OnQuit());
         Scenes.DestroyAll();
     }
 

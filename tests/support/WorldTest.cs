@@ -41,6 +41,20 @@ public abstract class WorldTest : IDisposable
 
     protected void Seconds(double seconds) => Frames((int)Math.Round(seconds * Clock.TargetFrameRate));
 
+    /// <summary>Presses and releases between two frames, in the middle of an element.</summary>
+    protected void Click(Element element)
+    {
+        World.Overlay.LayOut();
+        Post(new HostEvent.PointerDown(element.Bounds.Center), new HostEvent.PointerUp(element.Bounds.Center));
+    }
+
+    /// <summary>Delivers the events in one frame.</summary>
+    protected void Post(params HostEvent[] events)
+    {
+        Array.ForEach(events, World.Post);
+        Frames();
+    }
+
     /// <summary>Asserts that an error holding the text was logged, and lets it pass.</summary>
     protected void ExpectError(string text) =>
         Assert.NotEqual(0, Host.LogLines.RemoveAll(line => line.Level == LogLevel.Error && line.Message.Contains(text)));
