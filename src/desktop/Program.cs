@@ -1,1 +1,1 @@
-return Desktop.Launcher.Run(_ => { });
+return Desktop.Launcher.Run(Tessarin.App.Start);

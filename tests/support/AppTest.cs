@@ -1,0 +1,27 @@
+using Playthrough;
+using Tessarin;
+
+namespace Tests;
+
+/// <summary>A world that knows the app's theme and scenes, with the simulated player's driver.</summary>
+public abstract class AppTest : WorldTest
+{
+    protected AppTest() => Driver = new Driver(World);
+
+    protected Driver Driver { get; }
+
+    /// <summary>Opens a scene made for the test, with the app's theme and the usual services.</summary>
+    protected T Stage<T>(Func<Scene, T> build, string? soundTable = null)
+    {
+        T built = default!;
+        App.Register(World);
+        World.Scenes.Register("Stage", scene =>
+        {
+            scene.AddServices(soundTable);
+            built = build(scene);
+        });
+        World.Scenes.Open("Stage");
+        Driver.Wait(1.5);
+        return built;
+    }
+}
