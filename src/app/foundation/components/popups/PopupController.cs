@@ -7,6 +7,7 @@ public sealed class PopupController : ScreenController
 {
     private const string HEADER_LABEL_ID = "header";
     private const string DETAILINFO_LABEL_ID = "detail-info";
+    private const float DoubleClickSeconds = 0.5f;
 
     public void Initialize(EventBus uiEvents)
     {
@@ -46,9 +47,27 @@ public sealed class PopupController : ScreenController
 
         Fill(Root, LocalizationController.COMMON_INTERFACE_TABLE_REFERENCE, popupInfo, acceptAction, cancelAction,
             message => Journal.Error("[PopupController]: " + message));
+
+        // The cancel button leaves the test, so it must not look like the way forward.
+        if (cancelAction != null && Root.Tree().OfType<Button>().LastOrDefault() is { } cancel)
+        {
+            cancel.RemoveClass("primary");
+            cancel.AddClass("secondary");
+        }
+
+        Run(IgnoreSecondClick(Root.Get("button-area")));
     }
 
     public void DisposePopup() => Object.IsActive = false;
+
+    // One popup's exit button opens another with its exit button in the same place: a double click must not end the sitting.
+    private static IEnumerator<Wait> IgnoreSecondClick(Element buttons)
+    {
+        buttons.AddClass("do-not-style-disabled");
+        buttons.IsEnabled = false;
+        yield return Wait.RealSeconds(DoubleClickSeconds);
+        buttons.IsEnabled = true;
+    }
 
     private void OnCreatePopupHandler(OnCreatePopup request)
     {
