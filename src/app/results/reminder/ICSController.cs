@@ -3,9 +3,9 @@ namespace Tessarin.Results;
 /// <summary>Exports a calendar file that reminds the user to repeat the test in six months.</summary>
 public sealed class ICSController : Component
 {
-    private readonly FileExport _export;
+    private readonly PendingExport _export;
 
-    public ICSController() => _export = new FileExport(this);
+    public ICSController() => _export = new PendingExport(this);
 
     /// <summary>Never throws: <paramref name="onDone"/> hears how it ended. A call while the dialog is open is ignored.</summary>
     public void CreateCalendarEvent(Action<ExportResult>? onDone = null)
@@ -36,7 +36,7 @@ public sealed class ICSController : Component
             END:VCALENDAR
 
             """);
-        string path = FileExport.PathOf(DataPersistenceManager.CalendarFileName);
+        string path = PendingExport.PathOf(DataPersistenceManager.CalendarFileName);
         try
         {
             File.WriteAllText(path, text.ReplaceLineEndings("\r\n"));

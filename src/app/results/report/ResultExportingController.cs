@@ -13,9 +13,9 @@ public sealed class ResultExportingController : Singleton<ResultExportingControl
     public const string COGNITIVE = "COGNITIVE", COGNITIVE_PARAGRAPH = "COGNITIVE_PARAGRAPH";
     public const string GENDER = "GENDER", AGE = "AGE", DATE = "DATE";
 
-    private readonly FileExport _export;
+    private readonly PendingExport _export;
 
-    public ResultExportingController() => _export = new FileExport(this);
+    public ResultExportingController() => _export = new PendingExport(this);
 
     /// <summary>Null leaves it to the PDF writer: A4 in a metric region, and US Letter elsewhere.</summary>
     public PageSize? Paper { get; init; }
@@ -44,7 +44,7 @@ public sealed class ResultExportingController : Singleton<ResultExportingControl
             return;
 
         string stamp = TimeUtils.TimeStampNowLocalString(longString: false).Replace(':', '_');
-        string path = FileExport.PathOf($"{DataPersistenceManager.ReportFilePrefix}{stamp}.pdf");
+        string path = PendingExport.PathOf($"{DataPersistenceManager.ReportFilePrefix}{stamp}.pdf");
         try
         {
             HandleResultsExport(classificationData, user, path, onDone);

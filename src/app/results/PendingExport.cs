@@ -3,7 +3,7 @@ namespace Tessarin.Results;
 /// <summary>
 /// Hands files to the export dialog, one at a time. Each lies in the data folder only until the dialog answers.
 /// </summary>
-internal sealed class FileExport(Component owner)
+internal sealed class PendingExport(Component owner)
 {
     private Routine? _dialog;
 
