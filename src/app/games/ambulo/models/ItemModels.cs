@@ -1,3 +1,5 @@
+using Tessarin.Ambulo.Models;
+
 namespace Tessarin.Ambulo;
 
 /// <param name="Bounds">Around the solid parts, without the contact shadow: what a collider should cover.</param>
@@ -12,13 +14,82 @@ public static class ItemModels
     public static ItemModel Build(CatalogueItem item) => Content.Cached($"Ambulo/{item.Id}", _ =>
     {
         var b = new MeshBuilder();
-        float z = item.Type switch { ElementType.Business => -0.5f, ElementType.Building => 0.5f, _ => 0 } * item.Footprint.Y;
-        b.Paint(0xC8553D).Box(new(0, 1, z), new(item.Footprint.X, 2, item.Footprint.Y));
-        var mesh = b.Build();
-        return new ItemModel(mesh, mesh.Bounds);
+        ModelOf(item.Id)(b);
+        var solid = b.Build().Bounds;
+        if (item.Type != ElementType.Business)
+            b.Shadow(solid.Center with { Y = 0.01f }, solid.Size.X * 0.6f, solid.Size.Z * 0.65f, 0.3f);
+        return new ItemModel(b.Build(), solid);
     });
 
     /// <summary>What closes a building's lot while the building is not shown: a garden wall with a gate.</summary>
-    public static Mesh PlainFacade(CatalogueItem building) =>
-        new MeshBuilder().Paint(0xEFE2C8).Box(new(0, 1.2f, 0.2f), new(building.Footprint.X, 2.4f, 0.4f)).Build();
+    public static Mesh PlainFacade(CatalogueItem building)
+    {
+        var b = new MeshBuilder();
+        Buildings.GardenWall(b, building.Footprint.X);
+        return b.Build();
+    }
+
+    private static Action<MeshBuilder> ModelOf(string id) => id switch
+    {
+        "pharmacy" => Shops.Pharmacy,
+        "greengrocer" => Shops.Greengrocer,
+        "shoe_shop" => Shops.ShoeShop,
+        "bakery" => Shops.Bakery,
+        "ice_cream_shop" => Shops.IceCreamShop,
+        "butcher" => Shops.Butcher,
+        "toy_shop" => Shops.ToyShop,
+        "cafe" => Shops.Cafe,
+        "fishmonger" => Shops.Fishmonger,
+        "florist" => Shops.Florist,
+        "optician" => Shops.Optician,
+        "clock_shop" => Shops.ClockShop,
+        "tractor" => RoadVehicles.Tractor,
+        "taxi" => RoadVehicles.Taxi,
+        "bicycle" => OtherVehicles.Bicycle,
+        "ambulance" => RoadVehicles.Ambulance,
+        "bus" => RoadVehicles.Bus,
+        "lorry" => RoadVehicles.Lorry,
+        "sailing_boat" => OtherVehicles.SailingBoat,
+        "locomotive" => OtherVehicles.Locomotive,
+        "scooter" => OtherVehicles.Scooter,
+        "cook" => Workers.Cook,
+        "firefighter" => Workers.Firefighter,
+        "painter" => Artists.Painter,
+        "police_officer" => Workers.PoliceOfficer,
+        "postman" => Workers.Postman,
+        "doctor" => Workers.Doctor,
+        "photographer" => Artists.Photographer,
+        "bricklayer" => Workers.Bricklayer,
+        "sweeper" => Workers.Sweeper,
+        "guitarist" => Artists.Guitarist,
+        "dancer" => Artists.Dancer,
+        "magician" => Artists.Magician,
+        "sofa" => Furniture.Sofa,
+        "wardrobe" => Furniture.Wardrobe,
+        "bed" => Furniture.Bed,
+        "table" => Furniture.Table,
+        "rocking_chair" => Furniture.RockingChair,
+        "bookcase" => Furniture.Bookcase,
+        "dressing_table" => Furniture.DressingTable,
+        "coat_stand" => Furniture.CoatStand,
+        "piano" => Furniture.Piano,
+        "hammer" => Tools.Hammer,
+        "saw" => Tools.Saw,
+        "wheelbarrow" => Tools.Wheelbarrow,
+        "scissors" => Tools.Scissors,
+        "shovel" => Tools.Shovel,
+        "watering_can" => Tools.WateringCan,
+        "spanner" => Tools.Spanner,
+        "stepladder" => Tools.Stepladder,
+        "windmill" => Buildings.Windmill,
+        "castle" => Buildings.Castle,
+        "lighthouse" => Buildings.Lighthouse,
+        "circus" => Buildings.Circus,
+        "museum" => Buildings.Museum,
+        "barn" => Buildings.Barn,
+        "bandstand" => Buildings.Bandstand,
+        "station" => Buildings.Station,
+        "postbox" => Tools.Postbox,
+        _ => throw new ContentException("Ambulo/items.json", $"there is no model for \"{id}\"."),
+    };
 }
