@@ -3,7 +3,7 @@ namespace Tessarin.Ambulo;
 /// <summary>Fills a frontage with houses, around the plots that the items need.</summary>
 internal sealed class HouseRow(Mason mason, Frontage frontage)
 {
-    private const float NarrowestHouse = 2.5f, GardenWallSetback = 11;
+    private const float NarrowestHouse = 3, GardenWallSetback = 11;
 
     private readonly List<(float From, float To, House House)> _row = [];
     private Color _lastWall;
@@ -14,17 +14,21 @@ internal sealed class HouseRow(Mason mason, Frontage frontage)
         float from = frontage.JutsLeft ? House.Depth : 0;
         var plots = stands.Where(stand => stand.Plot != Plot.Open)
             .Select(stand => (stand.Plot, stand.Width, At: frontage.ToLocal(stand.Position)))
-            .Where(plot => plot.At.Z is > -2 and < House.Depth && plot.At.X > from && plot.At.X < frontage.Length)
+            .Where(plot => plot.At.Z is > -4 and < House.Depth && plot.At.X > from && plot.At.X < frontage.Length)
             .OrderBy(plot => plot.At.X);
 
         foreach (var (plot, width, at) in plots)
         {
-            Fill(from, at.X - width / 2);
-            from = at.X + width / 2;
+            // A gap too narrow for a house goes to the plot beside it.
+            float left = at.X - width / 2, right = at.X + width / 2;
+            left = left - from < NarrowestHouse ? from : left;
+            right = frontage.Length - right < NarrowestHouse ? frontage.Length : right;
+            Fill(from, left);
             if (plot == Plot.Shopfront)
-                AddHouse(from - width, from, GroundFloor.Bare);
+                AddHouse(left, right, GroundFloor.Bare);
             else
-                AddYard(at.X, width);
+                AddYard((left + right) / 2, right - left);
+            from = right;
         }
 
         Fill(from, frontage.Length);
@@ -40,7 +44,7 @@ internal sealed class HouseRow(Mason mason, Frontage frontage)
         while (to - from > 0.05f)
         {
             float width = to - from < 11 ? to - from : MathF.Min(mason.Between(5.6f, 9.5f), to - from - 5);
-            AddHouse(from, from + width, width < NarrowestHouse ? GroundFloor.Bare : usual);
+            AddHouse(from, from + width, usual);
             from += width;
         }
     }

@@ -3,7 +3,7 @@ namespace Tessarin.Ambulo;
 /// <summary>The ground of the streets and squares. Its patterns are vertex colours, which stay sharp at any slant.</summary>
 internal static class Paving
 {
-    public const float KerbHeight = 0.12f, PavementWidth = 3;
+    public const float KerbHeight = 0.05f, PavementWidth = 3;
 
     /// <summary>Roads come in pieces this long, so that those round a corner can be culled.</summary>
     private const float Stretch = 14;
