@@ -24,7 +24,8 @@ internal sealed class House(Mason mason, float width, Color wall, GroundFloor gr
         b.EachWall(width, Depth, (side, length) =>
         {
             float foot = side == 1 ? leftNeighbour : side == 3 ? rightNeighbour : 0;
-            if (foot == 0)
+            bool isFree = foot == 0;
+            if (isFree)
             {
                 b.Patch(0, length, 0, 3, 0, wall.Times(0.9f), wall).Paint(wall).Patch(0, length, 3, Height - 1.4f, 0);
                 foot = Height - 1.4f;
@@ -36,6 +37,8 @@ internal sealed class House(Mason mason, float width, Color wall, GroundFloor gr
                 Front(b, length);
             else if (side == 2)
                 Back(b, length);
+            else if (isFree)
+                Flank(b, length);
         });
 
         using (b.At(new Vector3(0, Height, 0)))
@@ -107,6 +110,19 @@ internal sealed class House(Mason mason, float width, Color wall, GroundFloor gr
             b.Paint(_joinery.Wood.Times(0.75f)).Patch(x, 1.1f, 0, 2.4f, 0.08f);
             foreach (float pier in (ReadOnlySpan<float>)[x - span / 2 + 0.2f, x + span / 2 - 0.2f])
                 b.Paint(Mason.Stone).Ledge(pier, 0.4f, 0, 2.4f, 0.22f).Ledge(pier, 0.52f, 2.4f, 2.6f, 0.3f);
+        }
+    }
+
+    private void Flank(MeshBuilder b, float length)
+    {
+        b.Patch(0, length, 0, 1.05f, 0.02f, _plinth.Times(0.8f), _plinth);
+        for (int storey = 0; storey < _storeys; storey++)
+        {
+            foreach (float x in (ReadOnlySpan<float>)[-length / 4, length / 4])
+            {
+                using (b.At(new Vector3(x, Ground + storey * Storey, 0)))
+                    _joinery.Window(b);
+            }
         }
     }
 
