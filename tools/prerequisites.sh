@@ -7,7 +7,7 @@ ESSENTIAL=(npm:npm)
 WELCOME=(ffmpeg:ffmpeg)
 if [ "$(uname)" = Linux ]; then
   ESSENTIAL+=(
-    libGL.so.1:libgl1 'libGLX_*.so.0:libglx-mesa0 libgl1-mesa-dri' libX11.so.6:libx11-6 libXext.so.6:libxext6
+    libGL.so.1:libgl1 'libGLX_.*.so.0:libglx-mesa0 libgl1-mesa-dri' libX11.so.6:libx11-6 libXext.so.6:libxext6
     libXcursor.so.1:libxcursor1 libXfixes.so.3:libxfixes3 libXi.so.6:libxi6 libXrandr.so.2:libxrandr2 libXss.so.1:libxss1
     libXtst.so.6:libxtst6
   )
@@ -16,7 +16,7 @@ fi
 
 is_present() {
   case $1 in
-    lib*) [[ $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p) == *$1* ]] ;;
+    lib*) PATH=$PATH:/sbin:/usr/sbin ldconfig -p | grep "$1" >/dev/null ;;
     *) command -v "$1" >/dev/null ;;
   esac
 }
@@ -41,7 +41,7 @@ install_packages() {
 # Installs what is missing where it can, and otherwise names it. Only an ESSENTIAL need stops the script.
 ensure_prerequisites() {
   local packages
-  if ! dotnet --version >/dev/null 2>&1; then
+  if ! dotnet --list-sdks 2>/dev/null | grep '^10\.' >/dev/null; then
     echo "Falta el SDK de .NET 10. Instálalo y vuelve a intentarlo." >&2
     exit 1
   fi
