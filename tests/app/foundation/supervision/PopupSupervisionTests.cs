@@ -1,0 +1,69 @@
+using Tessarin;
+
+namespace Tests.Foundation;
+
+public class PopupSupervisionTests : AppTest
+{
+    private readonly EventBus _uiEvents = new();
+    private readonly EventBus _gameEvents = new();
+    private int _inactivities;
+
+    public PopupSupervisionTests()
+    {
+        var (popup, exit, focus, inactivity) = Stage(scene => (
+            scene.AddPopupRenderer(), scene.Add(new ExitPopupController()), scene.Add(new FocusDetectionController()),
+            scene.Add(new InactivityDetectionController(scene.Add(new TimerController()), 5))));
+        popup.Initialize(_uiEvents);
+        exit.Initialize(_uiEvents);
+        focus.Initialize(_uiEvents);
+        inactivity.Initialize(_uiEvents, _gameEvents);
+        _gameEvents.Subscribe<OnInactivityDetected>((_, _) => _inactivities++);
+    }
+
+    [Fact]
+    public void Coming_back_freezes_the_game_and_leaving_takes_two_separate_presses()
+    {
+        Users.LogIn();
+        Post(new HostEvent.SuspendChanged(true));
+        Post(new HostEvent.SuspendChanged(false), new HostEvent.FocusChanged(true));
+        Assert.Equal(0, Clock.Scale);
+
+        Driver.Click("Salir");
+        Assert.False(Driver.TryClick("Salir"));
+        Assert.True(Driver.Shows(Localized.Common("EXIT_POPUP_HEADER")));
+        Driver.Click("Salir");
+
+        Assert.True(World.HasQuit);
+        Assert.False(Directory.Exists(Path.Combine(Host.DataFolder, "Data")));
+    }
+
+    [Fact]
+    public void A_quiet_stretch_is_reported_once_and_a_touch_lifts_its_popup()
+    {
+        _gameEvents.Publish(this, new OnToggleInactivityTracking(true));
+        Seconds(4);
+        _gameEvents.Publish(this, new OnScreenTouched());
+        Seconds(4);
+        Assert.Equal(0, _inactivities);
+
+        Seconds(20);
+        Assert.Equal(1, _inactivities);
+        Assert.True(Driver.Shows(Localized.Common("INACTIVITY_POPUP_HEADER")));
+
+        _gameEvents.Publish(this, new OnScreenTouched());
+        Assert.False(Driver.Shows(Localized.Common("INACTIVITY_POPUP_HEADER")));
+    }
+
+    [Fact]
+    public void A_touch_does_not_dismiss_the_popup_that_replaced_the_inactivity_one()
+    {
+        _gameEvents.Publish(this, new OnToggleInactivityTracking(true));
+        Seconds(6);
+        _uiEvents.Publish(this, new ShowExitPopup());
+        _gameEvents.Publish(this, new OnScreenTouched());
+
+        Driver.Click("Continuar");
+
+        Assert.Equal(1, Clock.Scale);
+    }
+}
