@@ -7,13 +7,17 @@ internal static class Buildings
 {
     public static void Windmill(MeshBuilder b)
     {
-        b.Paint(White).Turned(new(0, 0, 2.4f), 16, (1.95f, 0.5f), (1.65f, 4.6f)).Paint(Stone).Turned(new(0, 0, 2.4f), 16, (2.03f, 0), (1.95f, 0.5f));
-        b.Paint(Slate).Cylinder(new(0, 4.6f, 2.4f), 1.85f, 1.7f, 0, 16).Paint(Coffee).Tube(new(0, 4.7f, 1.2f), new(0, 4.7f, 0), 0.22f);
-        b.Paint(Stone).Block(0, 0, 0.6f, 1.3f, 2, 0.5f).Paint(Blue).Doorway(0, 0, 0.33f, 0.95f, 1.85f).Block(0, 2.7f, 0.7f, 0.45f, 0.55f, 0.2f);
+        b.Paint(White).Turned(new(0, 0, 2.4f), 16, (1.95f, 0.5f), (1.65f, 4.6f))
+            .Paint(Stone).Turned(new(0, 0, 2.4f), 16, (2.03f, 0), (1.95f, 0.5f));
+        b.Paint(Slate).Cylinder(new(0, 4.6f, 2.4f), 1.85f, 1.7f, 0, 16)
+            .Paint(Coffee).Tube(new(0, 4.7f, 1.2f), new(0, 4.7f, 0), 0.22f);
+        b.Paint(Stone).Block(0, 0, 0.6f, 1.3f, 2, 0.5f).Paint(Blue).Doorway(0, 0, 0.33f, 0.95f, 1.85f)
+            .Block(0, 2.7f, 0.7f, 0.45f, 0.55f, 0.2f);
         for (int sail = 0; sail < 4; sail++)
         {
             using var _ = b.At(new(0, 4.7f, 0.15f), new(0, 0, 40 + sail * 90));
-            b.Paint(Cream).Block(0.4f, 0.7f, 0.06f, 0.8f, 2.6f, 0.02f).Paint(Walnut).Block(0, 0, 0, 0.14f, 3.4f, 0.12f).Block(0.8f, 0.7f, 0, 0.07f, 2.6f, 0.07f)
+            b.Paint(Cream).Block(0.4f, 0.7f, 0.06f, 0.8f, 2.6f, 0.02f)
+                .Paint(Walnut).Block(0, 0, 0, 0.14f, 3.4f, 0.12f).Block(0.8f, 0.7f, 0, 0.07f, 2.6f, 0.07f)
                 .Block(0.4f, 0.7f, 0, 0.05f, 2.6f, 0.05f);
             foreach (var (_, y) in Shapes.Spread(0.7f, 3.25f, 7))
                 b.Block(0.4f, y, 0, 0.8f, 0.06f, 0.06f);
@@ -22,19 +26,24 @@ internal static class Buildings
 
     public static void Castle(MeshBuilder b)
     {
-        b.Paint(Stone).Block(0, 0, 2.6f, 5.4f, 3.3f, 4).Paint(Sand).Block(0, 3.3f, 2.8f, 2.4f, 2.2f, 2.2f).Block(0, 5.3f, 2.8f, 2.7f, 0.35f, 2.5f);
+        b.Paint(Stone).Block(0, 0, 2.6f, 5.4f, 3.3f, 4).Paint(Sand).Block(0, 3.3f, 2.8f, 2.4f, 2.2f, 2.2f)
+            .Block(0, 5.3f, 2.8f, 2.7f, 0.35f, 2.5f);
         foreach (var (_, x) in Shapes.Spread(-1.1f, 1.1f, 4))
-            b.Paint(Sand).Block(x, 5.65f, 1.7f, 0.45f, 0.45f, 0.3f).Block(x, 5.65f, 3.9f, 0.45f, 0.45f, 0.3f).Paint(Stone).Block(x * 1.15f, 3.3f, 0.75f, 0.5f, 0.5f, 0.3f);
-        b.Paint(Sand).Doorway(0, 0, 0.58f, 2.2f, 2.75f).Paint(Coffee).Doorway(0, 0, 0.56f, 1.7f, 2.5f).Doorway(0, 4.1f, 1.68f, 0.5f, 0.9f);
+            b.Paint(Sand).Block(x, 5.65f, 1.7f, 0.45f, 0.45f, 0.3f).Block(x, 5.65f, 3.9f, 0.45f, 0.45f, 0.3f)
+                .Paint(Stone).Block(x * 1.15f, 3.3f, 0.75f, 0.5f, 0.5f, 0.3f);
+        b.Paint(Sand).Doorway(0, 0, 0.58f, 2.2f, 2.75f).Paint(Coffee).Doorway(0, 0, 0.56f, 1.7f, 2.5f)
+            .Doorway(0, 4.1f, 1.68f, 0.5f, 0.9f);
         foreach (var (_, x) in Shapes.Spread(-0.54f, 0.54f, 4))
             b.Paint(Steel).Plate(x, 0.9f, 0.54f, 0.06f, 1.35f).Plate(0, 1.5f + x * 0.8f, 0.54f, 1.5f, 0.06f);
         b.Mirrored(() =>
         {
             using var _ = b.At(2.6f, 0, 1.15f);
-            b.Paint(Sand).Lathe(default, [new(1.08f, 0), new(0.92f, 0.8f), new(0.92f, 3.8f), new(1.15f, 4.1f), new(1.15f, 4.5f), new(0, 4.5f)], 14);
+            b.Paint(Sand).Lathe(default,
+                [new(1.08f, 0), new(0.92f, 0.8f), new(0.92f, 3.8f), new(1.15f, 4.1f), new(1.15f, 4.5f), new(0, 4.5f)], 14);
             b.Around(8, i =>
             {
-                b.Paint(Sand).Block(0, 4.5f, -0.98f, 0.46f, 0.45f, 0.26f).Paint(0xC2A878).Plate(0, 1 + i * 3 % 8 * 0.33f, -0.93f, 0.36f, 0.18f);
+                b.Paint(Sand).Block(0, 4.5f, -0.98f, 0.46f, 0.45f, 0.26f)
+                    .Paint(0xC2A878).Plate(0, 1 + i * 3 % 8 * 0.33f, -0.93f, 0.36f, 0.18f);
                 if (i % 2 == 0)
                     b.Paint(Coffee).Doorway(0, 2.4f, -0.945f, 0.28f, 0.85f);
             });
@@ -45,10 +54,13 @@ internal static class Buildings
     public static void Lighthouse(MeshBuilder b)
     {
         using var _ = b.At(0, 0, 2.3f);
-        b.Around(9, i => b.Paint(i % 2 == 0 ? Steel : 0x7B8791).Ellipsoid(new(0, 0.1f, 1.7f), new(0.75f, 0.4f + i % 3 * 0.14f, 0.6f), 5, flat: true));
+        b.Around(9, i => b.Paint(i % 2 == 0 ? Steel : 0x7B8791)
+            .Ellipsoid(new(0, 0.1f, 1.7f), new(0.75f, 0.4f + i % 3 * 0.14f, 0.6f), 5, flat: true));
         for (int band = 0; band < 5; band++)
-            b.Paint(band % 2 == 0 ? Red : White).Turned(new(0, band, 0), 16, (1.45f - band * 0.12f, 0), (1.33f - band * 0.12f, 1));
-        b.Paint(Slate).Turned(new(0, 4.8f, 0), 16, (0.85f, 0), (1.3f, 0.25f), (1.3f, 0.35f), (0, 0.35f)).Torus(new(0, 5.65f, 0), 1.25f, 0.035f, 12, 4);
+            b.Paint(band % 2 == 0 ? Red : White)
+                .Turned(new(0, band, 0), 16, (1.45f - band * 0.12f, 0), (1.33f - band * 0.12f, 1));
+        b.Paint(Slate).Turned(new(0, 4.8f, 0), 16, (0.85f, 0), (1.3f, 0.25f), (1.3f, 0.35f), (0, 0.35f))
+            .Torus(new(0, 5.65f, 0), 1.25f, 0.035f, 12, 4);
         b.Around(8, _ => b.Block(0, 5.15f, 1.24f, 0.05f, 0.5f, 0.05f).Block(0, 5.15f, 0.72f, 0.06f, 1.2f, 0.06f));
         b.Paint(Red).Turned(new(0, 6.3f, 0), 12, (0, 0), (0.95f, 0), (0.55f, 0.5f), (0.08f, 0.75f), (0, 1.1f));
         b.Paint(Navy).Doorway(0, 0, -1.47f, 0.75f, 1.7f).Doorway(0, 3.2f, -1.08f, 0.35f, 0.6f);
@@ -60,86 +72,29 @@ internal static class Buildings
     {
         using (b.At(0, 0, 3.5f))
         {
-            b.Striped(24, Red, White, (3.2f, 0), (3.1f, 2.5f)).Striped(24, Red, White, (3.45f, 2.5f), (1.9f, 3.5f), (0.8f, 4.6f), (0, 5.8f));
+            b.Striped(24, Red, White, (3.2f, 0), (3.1f, 2.5f))
+                .Striped(24, Red, White, (3.45f, 2.5f), (1.9f, 3.5f), (0.8f, 4.6f), (0, 5.8f));
             b.Striped(24, Blue, Yellow, (3.45f, 2.15f), (3.45f, 2.5f));
             Pennant(b, new(0, 5.7f, 0), 1.2f);
         }
 
-        b.Paint(Blue).Block(0, 0, 0.5f, 2.6f, 2.5f, 0.9f).Paint(Ink).Cut(0.03f, 0, (-0.95f, 0), (-0.7f, 1.1f), (0, 2.3f), (0.7f, 1.1f), (0.95f, 0));
+        b.Paint(Blue).Block(0, 0, 0.5f, 2.6f, 2.5f, 0.9f)
+            .Paint(Ink).Cut(0.03f, 0, (-0.95f, 0), (-0.7f, 1.1f), (0, 2.3f), (0.7f, 1.1f), (0.95f, 0));
         b.Paint(Yellow).Block(0, 2.45f, 0.08f, 3.1f, 1.1f, 0.12f, 0.04f).Label(new(0, 3, 0), 2.85f, 0.9f, "CIRCO", White, Wine);
-        b.Mirrored(() => b.Paint(Yellow).Cylinder(new(1.35f, 0, 0.1f), 0.1f, 3.6f, sides: 6).Paint(Red).Sphere(new(1.35f, 3.75f, 0.1f), 0.2f, 8));
-    }
-
-    public static void Museum(MeshBuilder b)
-    {
-        for (int step = 0; step < 3; step++)
-            b.Paint(Stone).Block(0, step * 0.18f, 2.5f, 7 - step * 0.4f, 0.18f, 5 - step * 0.5f);
-        b.Paint(Sand).Block(0, 0.5f, 3.1f, 5.6f, 3.2f, 2.6f).Paint(Coffee).Plate(0, 0.54f, 1.78f, 1.1f, 2.3f);
-        foreach (var (_, x) in Shapes.Spread(0.85f, 2.65f, 3))
-            b.Mirrored(() => b.Paint(White).Turned(new(x, 0.54f, 0.9f), 10, (0.32f, 0), (0.24f, 0.2f), (0.2f, 2.8f), (0.3f, 2.96f)).Block(x, 3.5f, 0.9f, 0.64f, 0.15f, 0.64f));
-        b.Paint(Cream).Block(0, 3.65f, 2.5f, 6.1f, 0.8f, 4).Cut(2.5f, 4, (-3.1f, 4.45f), (0, 5.7f), (3.1f, 4.45f)).Paint(White).Block(0, 4.4f, 2.5f, 6.5f, 0.14f, 4.3f);
-        b.Mirrored(() => b.Paint(Clay).Beam(new(3.35f, 4.5f, 2.5f), new(0, 5.8f, 2.5f), 4.4f, 0.16f));
-        b.Paint(Brass).Dot(0, 5, 0.48f, 0.32f, 12).Label(new(0, 4.02f, 0.48f), 3.2f, 0.68f, "MUSEO", Coffee, Cream);
-    }
-
-    public static void Barn(MeshBuilder b)
-    {
-        b.Paint(0xB8402F).Cut(2.7f, 4.4f, (-2.5f, 0), (-2.5f, 2.9f), (-1.6f, 4.5f), (0, 5.3f), (1.6f, 4.5f), (2.5f, 2.9f), (2.5f, 0));
-        foreach (var (_, x) in Shapes.Spread(-2.1f, 2.1f, 11))
-            b.Paint(0x963224).Plate(x, 0, 0.49f, 0.04f, 4.5f - MathF.Abs(x) * 0.55f);
-        b.Mirrored(() =>
-        {
-            b.Paint(Slate).Beam(new(2.75f, 2.6f, 2.7f), new(1.6f, 4.58f, 2.7f), 4.9f, 0.16f).Beam(new(1.66f, 4.53f, 2.7f), new(0, 5.36f, 2.7f), 4.9f, 0.16f);
-            b.Paint(White).Rod(0.07f, (0, 0, 0.46f), (0, 2.5f, 0.46f), (1.3f, 2.5f, 0.46f), (1.3f, 0, 0.46f), (0, 2.5f, 0.46f)).Rod(0.07f, (0, 0, 0.46f), (1.3f, 2.5f, 0.46f));
-            b.Paint(0xE8BB4F).Block(2.3f, 0, 0.3f, 1.2f, 0.6f, 0.6f, 0.07f).Block(2.4f, 0.6f, 0.3f, 0.9f, 0.55f, 0.55f, 0.07f);
-        });
-        b.Paint(White).Plate(0, 3.1f, 0.47f, 1.3f, 1.3f).Paint(Coffee).Plate(0, 3.22f, 0.45f, 1.06f, 1.06f)
-            .Paint(0xE8BB4F).Ellipsoid(new(0, 3.25f, 0.45f), new(0.55f, 0.42f, 0.3f), 7, flat: true);
-        b.Label(new(0, 2.82f, 0.44f), 2.2f, 0.46f, "GRANERO", Coffee, Cream);
-    }
-
-    public static void Bandstand(MeshBuilder b)
-    {
-        using var _ = b.At(new(0, 0, 3.1f), new(0, 22.5f, 0));
-        b.Paint(Stone).Cylinder(default, 2.6f, 0.9f, sides: 8, flat: true).Paint(White).Cylinder(new(0, 3.5f, 0), 2.75f, 0.35f, sides: 8, flat: true);
-        b.Paint(Teal).Lathe(default, [new(0, 3.85f), new(3, 3.85f), new(1.5f, 4.6f), new(0.4f, 5.4f), new(0, 5.5f)], 8, flat: true);
-        b.Paint(Brass).Sphere(new(0, 5.65f, 0), 0.22f, 8).Around(8, side =>
-        {
-            b.Paint(Forest).Cylinder(new(0, 0.9f, -2.4f), 0.09f, 2.6f, sides: 6);
-            using var face = b.At(default, new(0, -22.5f, 0));
-            b.Hoop(new(0, 2.6f, -2.22f), 0.9f, 0.04f, 20, 160);
-            for (int step = 0; step < 3 && side == 0; step++)
-                b.Paint(Sand).Block(0, 0, -2.9f + step * 0.22f, 1.6f, 0.3f * (step + 1), 0.3f);
-            for (int bar = 0; bar < 4 && side > 0; bar++)
-                b.Paint(White).Block(bar * 0.36f - 0.54f, 0.9f, -2.22f, 0.06f, 0.8f, 0.06f);
-            if (side > 0)
-                b.Block(0, 1.7f, -2.22f, 1.8f, 0.08f, 0.1f);
-        });
-    }
-
-    public static void Station(MeshBuilder b)
-    {
-        b.Paint(Clay).Block(0, 0, 2.9f, 6.6f, 3.3f, 3.8f).Cut(2.7f, 3.8f, (-1.3f, 0), (-1.3f, 5), (0, 5.9f), (1.3f, 5), (1.3f, 0));
-        using (b.At(new(0, 3.3f, 2.9f), new(0, 90, 0)))
-            b.Paint(Slate).Cut(0, 7, (-2.1f, 0), (0, 1.2f), (2.1f, 0));
-        b.Mirrored(() => b.Paint(Slate).Beam(new(1.6f, 4.85f, 2.7f), new(0, 5.98f, 2.7f), 4.1f, 0.15f)
-            .Paint(Cream).Block(3.2f, 0, 1.1f, 0.35f, 3.3f, 0.35f).Doorway(2.15f, 0.7f, 0.98f, 1.15f, 1.85f).Paint(Glass).Doorway(2.15f, 0.85f, 0.96f, 0.85f, 1.55f)
-            .Paint(Cream).Plate(2.15f, 0.85f, 0.94f, 0.06f, 1.55f).Plate(2.15f, 1.8f, 0.94f, 0.85f, 0.06f));
-        b.Doorway(0, 0, 0.78f, 1.8f, 2.6f).Paint(Forest).Doorway(0, 0, 0.76f, 1.45f, 2.42f).Dial(new(0, 4.55f, 0.77f), 0.62f);
-        b.Paint(White).Block(0, 2.75f, 0.74f, 3.9f, 0.9f, 0.1f).Label(new(0, 3.2f, 0.67f), 3.75f, 0.76f, "ESTACIÓN", White, Navy);
-        foreach (var (i, x) in Shapes.Spread(-3.2f, 3.2f, 12))
-            b.Paint(Walnut).Block(x, 0, 0.3f, 0.24f, 0.07f, 0.8f);
-        b.Paint(Steel).Block(0, 0.07f, 0.05f, 7, 0.08f, 0.07f).Block(0, 0.07f, 0.55f, 7, 0.08f, 0.07f);
+        b.Mirrored(() => b.Paint(Yellow).Cylinder(new(1.35f, 0, 0.1f), 0.1f, 3.6f, sides: 6)
+            .Paint(Red).Sphere(new(1.35f, 3.75f, 0.1f), 0.2f, 8));
     }
 
     public static void GardenWall(MeshBuilder b, float wide) => b.Mirrored(() => b
-        .Paint(Cream).Block(wide / 4 + 0.5f, 0, 0.25f, wide / 2 - 1, 2.2f, 0.35f).Paint(Clay).Block(wide / 4 + 0.5f, 2.2f, 0.25f, wide / 2 - 1, 0.12f, 0.5f)
+        .Paint(Cream).Block(wide / 4 + 0.5f, 0, 0.25f, wide / 2 - 1, 2.2f, 0.35f)
+        .Paint(Clay).Block(wide / 4 + 0.5f, 2.2f, 0.25f, wide / 2 - 1, 0.12f, 0.5f)
         .Paint(Stone).Block(1.15f, 0, 0.25f, 0.5f, 2.6f, 0.5f).Sphere(new(1.15f, 2.78f, 0.25f), 0.2f, 8)
         .Paint(Forest).Cut(0.25f, 0.08f, (0.02f, 0.05f), (0.02f, 2.35f), (0.45f, 2.28f), (0.9f, 2.05f), (0.9f, 0.05f)));
 
     private static void Pennant(MeshBuilder b, Vector3 foot, float tall)
     {
         using (b.At(foot))
-            b.Paint(Coffee).Rod(0.04f, (0, 0, 0), (0, tall, 0)).Paint(Red).Cut(0, 0.02f, (0, tall), (1.2f, tall - 0.3f), (0, tall - 0.65f));
+            b.Paint(Coffee).Rod(0.04f, (0, 0, 0), (0, tall, 0))
+                .Paint(Red).Cut(0, 0.02f, (0, tall), (1.2f, tall - 0.3f), (0, tall - 0.65f));
     }
 }

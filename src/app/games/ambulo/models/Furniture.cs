@@ -2,7 +2,7 @@ using static Tessarin.Ambulo.Models.Paints;
 
 namespace Tessarin.Ambulo.Models;
 
-/// <summary>Pieces from a home, a quarter larger than life, each set out on a rug so that none passes for a fixture of the street.</summary>
+/// <summary>Pieces from a home, larger than life, each on a rug so that none passes for a fixture of the street.</summary>
 internal static class Furniture
 {
     public static void Sofa(MeshBuilder b)
@@ -18,54 +18,12 @@ internal static class Furniture
 
         b.Mirrored(() =>
         {
-            b.Paint(0xC9463C).Block(1.2f, 0.16f, 0, 0.28f, 0.62f, 1.04f, 0.04f).Tube(new(1.23f, 0.8f, -0.54f), new(1.23f, 0.8f, 0.52f), 0.2f, sides: 10);
+            b.Paint(0xC9463C).Block(1.2f, 0.16f, 0, 0.28f, 0.62f, 1.04f, 0.04f)
+                .Tube(new(1.23f, 0.8f, -0.54f), new(1.23f, 0.8f, 0.52f), 0.2f, sides: 10);
             b.BothSides(() => b.Paint(Walnut).Cylinder(new(1.18f, 0, -0.42f), 0.045f, 0.17f, 0.075f, 6));
             using (b.At(new(0.8f, 0.88f, -0.05f), new(18, 20, 12)))
                 b.Paint(Yellow).Box(default, new(0.44f, 0.44f, 0.16f), 0.07f);
         });
-    }
-
-    public static void Wardrobe(MeshBuilder b)
-    {
-        Rug(b, 2.4f, 1.5f);
-        b.Paint(Oak).Block(0, 0.14f, 0.3f, 1.7f, 2.25f, 0.1f).Block(0, 0.14f, 0, 1.7f, 0.42f, 0.7f).Block(-0.42f, 0.56f, 0, 0.86f, 1.8f, 0.7f)
-            .Block(0.82f, 0.56f, 0, 0.06f, 1.8f, 0.7f);
-        b.Paint(Walnut).Block(0, 2.34f, 0, 1.88f, 0.14f, 0.84f, 0.04f).Cut(-0.36f, 0.08f, (-0.8f, 2.48f), (-0.3f, 2.56f), (0, 2.7f), (0.3f, 2.56f), (0.8f, 2.48f));
-        b.Paint(Coffee).Plate(0.4f, 0.56f, 0.24f, 0.8f, 1.8f).Mirrored(() =>
-        {
-            b.BothSides(() => b.Paint(Walnut).Block(0.74f, 0, -0.26f, 0.16f, 0.14f, 0.16f));
-            Drawer(b, 0.41f, 0.21f, -0.36f, 0.72f, 0.28f, Pine);
-        });
-        Door(b, new(-0.84f, 0.57f, -0.37f), 0);
-        Door(b, new(0.84f, 0.57f, -0.37f), 35);
-        uint[] clothes = [Blue, White, Red];
-        foreach (var (i, x) in Shapes.Spread(0.28f, 0.52f, 3))
-        {
-            using var _ = b.At(x, 2.1f, 0.05f - i * 0.14f);
-            float hem = -1.4f + i * 0.2f;
-            b.Paint(Silver).Plate(0, 0, 0, 0.025f, 0.22f).Paint(clothes[i]).Cut(0, 0.05f, (0, -0.04f), (0.09f, 0.02f), (0.26f, -0.16f), (0.19f, -0.27f),
-                (0.13f, -0.2f), (0.1f, -0.42f), (0.24f, hem), (-0.24f, hem), (-0.1f, -0.42f), (-0.13f, -0.2f), (-0.19f, -0.27f), (-0.26f, -0.16f), (-0.09f, 0.02f));
-        }
-    }
-
-    public static void Bed(MeshBuilder b)
-    {
-        Rug(b, 3, 2);
-        b.Paint(Oak).Block(0, 0.25f, 0, 2.5f, 0.2f, 1.5f).Paint(White).Block(0, 0.42f, 0, 2.44f, 0.32f, 1.46f, 0.08f);
-        b.Paint(Blue).Block(-0.38f, 0.36f, 0, 1.68f, 0.44f, 1.58f, 0.09f).Paint(Sky).Block(0.42f, 0.38f, 0, 0.3f, 0.45f, 1.61f, 0.09f);
-        b.Paint(Yellow).Block(-0.85f, 0.35f, 0, 0.14f, 0.46f, 1.6f, 0.06f);
-        b.BothSides(() =>
-        {
-            using (b.At(new(0.92f, 0.9f, -0.36f), new(0, 0, 32)))
-                b.Paint(White).Box(default, new(0.56f, 0.22f, 0.66f), 0.09f);
-        });
-        foreach (var (x, tall) in new[] { (1.28f, 1.45f), (-1.28f, 0.9f) })
-        {
-            using var _ = b.At(new(x, 0, 0), new(0, 90, 0));
-            b.Paint(Oak).Cut(0, 0.08f, (-0.74f, 0.3f), (-0.74f, tall - 0.15f), (-0.35f, tall + 0.04f), (0, tall + 0.1f), (0.35f, tall + 0.04f),
-                (0.74f, tall - 0.15f), (0.74f, 0.3f));
-            b.Mirrored(() => b.Paint(Walnut).Cylinder(new(0.77f, 0, 0), 0.07f, tall, sides: 6).Sphere(new(0.77f, tall + 0.07f, 0), 0.1f, 8));
-        }
     }
 
     public static void Table(MeshBuilder b)
@@ -73,7 +31,8 @@ internal static class Furniture
         Rug(b, 2.7f, 1.7f);
         b.Paint(Oak).Block(0, 0.98f, 0, 2.3f, 0.1f, 1.3f, 0.03f).Paint(Walnut).Block(0, 0.8f, 0, 2, 0.18f, 1.04f);
         b.Mirrored(() => b.BothSides(() => b.Paint(Walnut)
-            .Turned(new(0.93f, 0, -0.45f), 8, (0.05f, 0), (0.07f, 0.1f), (0.05f, 0.16f), (0.11f, 0.58f), (0.06f, 0.68f), (0.1f, 0.8f))));
+            .Turned(new(0.93f, 0, -0.45f), 8, (0.05f, 0), (0.07f, 0.1f), (0.05f, 0.16f), (0.11f, 0.58f), (0.06f, 0.68f),
+                (0.1f, 0.8f))));
         for (int i = 0; i < 6; i++)
         {
             for (int j = 0; j < 9; j++)
@@ -95,7 +54,8 @@ internal static class Furniture
         Rug(b, 2, 1.5f);
         using var _ = b.At(default, new(0, -22, 0));
         b.BothSides(() => b.Paint(Walnut).Hoop(new(0.05f, 1.5f, -0.4f), 1.43f, 0.055f, 235, 305)
-            .Rod(0.045f, (-0.36f, 0.12f, -0.4f), (-0.36f, 1, -0.4f)).Rod(0.045f, (0.36f, 0.1f, -0.4f), (0.36f, 0.65f, -0.4f), (0.66f, 1.8f, -0.4f))
+            .Rod(0.045f, (-0.36f, 0.12f, -0.4f), (-0.36f, 1, -0.4f))
+            .Rod(0.045f, (0.36f, 0.1f, -0.4f), (0.36f, 0.65f, -0.4f), (0.66f, 1.8f, -0.4f))
             .Paint(Oak).Beam(new(-0.48f, 1.02f, -0.4f), new(0.46f, 1, -0.4f), 0.13f, 0.06f));
         b.Block(0, 0.58f, 0, 0.86f, 0.08f, 0.86f).Beam(new(0.64f, 1.72f, -0.42f), new(0.64f, 1.72f, 0.42f), 0.07f, 0.2f);
         foreach (var (_, z) in Shapes.Spread(-0.24f, 0.24f, 4))
@@ -114,40 +74,26 @@ internal static class Furniture
             for (int i = 0; i < 9 - shelf % 3 && shelf < 4; i++)
             {
                 float x = (i * 0.165f - 0.72f) * (shelf % 2 == 0 ? 1 : -1), tall = 0.3f + (i * 7 + shelf * 3) % 4 * 0.04f;
-                b.Paint(covers[(i * 3 + shelf) % 7]).Block(x, y + 0.07f, -0.04f, 0.145f, tall, 0.34f).Paint(Brass).Plate(x, y + tall - 0.04f, -0.22f, 0.11f, 0.035f);
+                b.Paint(covers[(i * 3 + shelf) % 7]).Block(x, y + 0.07f, -0.04f, 0.145f, tall, 0.34f)
+                    .Paint(Brass).Plate(x, y + tall - 0.04f, -0.22f, 0.11f, 0.035f);
             }
         }
-    }
-
-    public static void DressingTable(MeshBuilder b)
-    {
-        Rug(b, 2.2f, 1.4f);
-        b.Paint(White).Block(0, 0.96f, 0, 1.8f, 0.07f, 0.74f, 0.02f).Paint(Pink).Block(0, 0.74f, 0, 1.66f, 0.22f, 0.64f);
-        Drawer(b, 0, 0.77f, -0.33f, 0.56f, 0.16f, White);
-        b.Mirrored(() =>
-        {
-            b.Paint(Pink).Block(0.58f, 0.3f, 0, 0.5f, 0.45f, 0.64f).BothSides(() => b.Cylinder(new(0.72f, 0, -0.24f), 0.03f, 0.3f, 0.06f, 6));
-            foreach (var (_, y) in Shapes.Spread(0.35f, 0.77f, 3))
-                Drawer(b, 0.58f, y, -0.33f, 0.42f, 0.16f, White);
-            b.Paint(Brass).Rod(0.03f, (0.54f, 1, 0.22f), (0.52f, 1.68f, 0.22f));
-        });
-        b.Paint(Purple).Turned(new(-0.68f, 1.03f, -0.1f), 6, (0.06f, 0), (0.09f, 0.1f), (0.025f, 0.18f), (0.04f, 0.26f), (0, 0.27f));
-        using var _ = b.At(new(0, 1.68f, 0.22f), scale: new(1, 1.2f, 1));
-        b.Paint(Brass).Hoop(default, 0.48f, 0.055f).Tube(default, new(0, 0, 0.03f), 0.48f, sides: 15).Paint(Sky).Dot(0, 0, -0.01f, 0.48f, 15);
-        b.Paint(White).Cut(-0.02f, 0, (-0.32f, -0.1f), (0.1f, 0.34f), (0.2f, 0.3f), (-0.28f, -0.2f));
     }
 
     public static void CoatStand(MeshBuilder b)
     {
         Rug(b, 1.6f, 1.3f);
-        b.Paint(Walnut).Turned(default, 8, (0.06f, 0.25f), (0.085f, 0.55f), (0.05f, 0.7f), (0.05f, 2.25f), (0.09f, 2.32f), (0, 2.42f));
+        b.Paint(Walnut).Turned(default, 8, (0.06f, 0.25f), (0.085f, 0.55f), (0.05f, 0.7f), (0.05f, 2.25f), (0.09f, 2.32f),
+            (0, 2.42f));
         b.Around(4, _ => b.Paint(Walnut).Rod(0.04f, (0, 0.5f, 0), (0.28f, 0.28f, 0), (0.45f, 0.03f, 0))
             .Hoop(new(0.24f, 2.12f, 0), 0.22f, 0.032f, 180, 370).Paint(Brass).Sphere(new(0.46f, 2.18f, 0), 0.055f, 5));
         using (b.At(new(-0.48f, 2.12f, -0.02f), new(0, 0, 28)))
-            b.Paint(Slate).Turned(default, 10, (0, 0), (0.3f, 0), (0.18f, 0.03f), (0.15f, 0.22f), (0, 0.2f)).Paint(Red).Turned(default, 10, (0.185f, 0.03f), (0.175f, 0.09f));
+            b.Paint(Slate).Turned(default, 10, (0, 0), (0.3f, 0), (0.18f, 0.03f), (0.15f, 0.22f), (0, 0.2f))
+                .Paint(Red).Turned(default, 10, (0.185f, 0.03f), (0.175f, 0.09f));
         using var _ = b.At(0.32f, 1.92f, -0.1f);
         b.Paint(Teal).Cut(0, 0.16f, (0, 0), (0.2f, -0.14f), (0.27f, -1.15f), (-0.25f, -1.15f), (-0.2f, -0.14f))
-            .Paint(0x146C75).Mirrored(() => b.Rod(0.07f, (0.18f, -0.17f, -0.05f), (0.28f, -0.85f, -0.08f)).Cut(-0.09f, 0, (0, -0.36f), (0.02f, -0.03f), (0.14f, -0.14f)));
+            .Paint(0x146C75).Mirrored(() => b.Rod(0.07f, (0.18f, -0.17f, -0.05f), (0.28f, -0.85f, -0.08f))
+            .Cut(-0.09f, 0, (0, -0.36f), (0.02f, -0.03f), (0.14f, -0.14f)));
         foreach (var (_, y) in Shapes.Spread(-0.8f, -0.45f, 3))
             b.Paint(Brass).Dot(0, y, -0.09f, 0.03f, 6);
     }
@@ -155,8 +101,10 @@ internal static class Furniture
     public static void Piano(MeshBuilder b)
     {
         Rug(b, 2.4f, 1.7f);
-        b.Paint(Coffee).Block(0, 0, 0.25f, 1.9f, 1.6f, 0.5f).Block(0, 1.6f, 0.25f, 2, 0.06f, 0.58f).Block(0, 0.72f, -0.22f, 1.9f, 0.12f, 0.46f);
-        b.Mirrored(() => b.Paint(Coffee).Block(0.91f, 0.84f, -0.22f, 0.08f, 0.24f, 0.46f).Cylinder(new(0.86f, 0, -0.36f), 0.05f, 0.72f, 0.08f, 6)
+        b.Paint(Coffee).Block(0, 0, 0.25f, 1.9f, 1.6f, 0.5f).Block(0, 1.6f, 0.25f, 2, 0.06f, 0.58f)
+            .Block(0, 0.72f, -0.22f, 1.9f, 0.12f, 0.46f);
+        b.Mirrored(() => b.Paint(Coffee).Block(0.91f, 0.84f, -0.22f, 0.08f, 0.24f, 0.46f)
+            .Cylinder(new(0.86f, 0, -0.36f), 0.05f, 0.72f, 0.08f, 6)
             .Paint(Brass).Block(0.12f, 0.06f, -0.08f, 0.08f, 0.04f, 0.2f).Paint(White).Plate(0.17f, 1.14f, -0.02f, 0.32f, 0.4f));
         foreach (var (_, y) in Shapes.Spread(1.2f, 1.46f, 4))
             b.Paint(Slate).Plate(0, y, -0.03f, 0.56f, 0.02f);
@@ -169,18 +117,7 @@ internal static class Furniture
         }
     }
 
-    private static void Rug(MeshBuilder b, float wide, float deep) => b
+    public static void Rug(MeshBuilder b, float wide, float deep) => b
         .Paint(Wine).Floor(new(0, 0.008f, 0), wide, deep).Paint(Cream).Floor(new(0, 0.012f, 0), wide - 0.16f, deep - 0.16f)
         .Paint(0xC79A78).Floor(new(0, 0.016f, 0), wide - 0.36f, deep - 0.36f);
-
-    private static void Drawer(MeshBuilder b, float x, float y, float z, float wide, float tall, uint color) =>
-        b.Paint(color).Block(x, y, z, wide, tall, 0.03f).Paint(Walnut).Dot(x, y + tall / 2, z - 0.03f, 0.035f, 6);
-
-    /// <summary>A door hinged on its outer edge; one on the right is swung wide open, to that many degrees from flat.</summary>
-    private static void Door(MeshBuilder b, Vector3 hinge, float swing)
-    {
-        using (b.At(hinge, new(0, swing, 0)))
-            b.Paint(Oak).Block(0.41f, 0, 0, 0.82f, 1.76f, 0.05f).Paint(Pine).Doorway(0.41f, 0.7f, -0.035f, 0.56f, 0.94f)
-                .Plate(0.41f, 0.12f, -0.035f, 0.56f, 0.46f).Paint(Coffee).Sphere(new(0.76f, 0.85f, -0.05f), 0.045f, 6);
-    }
 }

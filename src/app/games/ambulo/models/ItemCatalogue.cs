@@ -18,7 +18,8 @@ public sealed record ItemCatalogue(
     CatalogueItem[] Items, string[] ListA, string[] ListB, string[] Tutorial, string[] UnlistedA, string[] UnlistedB)
 {
     public CatalogueItem[] Items { get; } =
-        ListA.Concat([.. ListB, .. Tutorial, .. UnlistedA, .. UnlistedB]).Except(Items.Select(item => item.Id)).FirstOrDefault() is { } id
+        ListA.Concat([.. ListB, .. Tutorial, .. UnlistedA, .. UnlistedB])
+            .Except(Items.Select(item => item.Id)).FirstOrDefault() is { } id
             ? throw new ArgumentException($"\"{id}\" stands in a list but not in \"items\".")
             : Items;
 

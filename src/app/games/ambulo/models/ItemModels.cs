@@ -15,10 +15,10 @@ public static class ItemModels
     {
         var b = new MeshBuilder();
         ModelOf(item.Id)(b);
-        var solid = b.Build().Bounds;
-        if (item.Type != ElementType.Business)
-            b.Shadow(solid.Center with { Y = 0.01f }, solid.Size.X * 0.6f, solid.Size.Z * 0.65f, 0.3f);
-        return new ItemModel(b.Build(), solid);
+        var solid = b.Build();
+        var feet = Bounds.Around(solid.Vertices.Select(vertex => vertex.Position).Where(point => point.Y < 0.6f));
+        b.Shadow(feet.Center with { Y = 0.01f }, feet.Size.X * 0.55f + 0.15f, feet.Size.Z * 0.55f + 0.15f, 0.3f);
+        return new ItemModel(b.Build(), solid.Bounds);
     });
 
     /// <summary>What closes a building's lot while the building is not shown: a garden wall with a gate.</summary>
@@ -32,14 +32,14 @@ public static class ItemModels
     private static Action<MeshBuilder> ModelOf(string id) => id switch
     {
         "pharmacy" => Shops.Pharmacy,
-        "greengrocer" => Shops.Greengrocer,
+        "greengrocer" => FoodShops.Greengrocer,
         "shoe_shop" => Shops.ShoeShop,
-        "bakery" => Shops.Bakery,
-        "ice_cream_shop" => Shops.IceCreamShop,
-        "butcher" => Shops.Butcher,
+        "bakery" => FoodShops.Bakery,
+        "ice_cream_shop" => FoodShops.IceCreamShop,
+        "butcher" => FoodShops.Butcher,
         "toy_shop" => Shops.ToyShop,
-        "cafe" => Shops.Cafe,
-        "fishmonger" => Shops.Fishmonger,
+        "cafe" => FoodShops.Cafe,
+        "fishmonger" => FoodShops.Fishmonger,
         "florist" => Shops.Florist,
         "optician" => Shops.Optician,
         "clock_shop" => Shops.ClockShop,
@@ -65,12 +65,12 @@ public static class ItemModels
         "dancer" => Artists.Dancer,
         "magician" => Artists.Magician,
         "sofa" => Furniture.Sofa,
-        "wardrobe" => Furniture.Wardrobe,
-        "bed" => Furniture.Bed,
+        "wardrobe" => BedroomFurniture.Wardrobe,
+        "bed" => BedroomFurniture.Bed,
         "table" => Furniture.Table,
         "rocking_chair" => Furniture.RockingChair,
         "bookcase" => Furniture.Bookcase,
-        "dressing_table" => Furniture.DressingTable,
+        "dressing_table" => BedroomFurniture.DressingTable,
         "coat_stand" => Furniture.CoatStand,
         "piano" => Furniture.Piano,
         "hammer" => Tools.Hammer,
@@ -85,10 +85,10 @@ public static class ItemModels
         "castle" => Buildings.Castle,
         "lighthouse" => Buildings.Lighthouse,
         "circus" => Buildings.Circus,
-        "museum" => Buildings.Museum,
-        "barn" => Buildings.Barn,
-        "bandstand" => Buildings.Bandstand,
-        "station" => Buildings.Station,
+        "museum" => PublicBuildings.Museum,
+        "barn" => PublicBuildings.Barn,
+        "bandstand" => PublicBuildings.Bandstand,
+        "station" => PublicBuildings.Station,
         "postbox" => Tools.Postbox,
         _ => throw new ContentException("Ambulo/items.json", $"there is no model for \"{id}\"."),
     };

@@ -10,15 +10,18 @@ internal static class Tools
         Plinth(b, 1.7f);
         b.Paint(Steel).Turned(new(-0.6f, 0.3f, 0), 8, (0.04f, 0), (0.04f, 0.55f), (0.15f, 0.56f), (0.15f, 0.6f), (0, 0.61f));
         using var _ = b.At(new(0.4f, 0.28f, 0), new(0, 0, 14));
-        b.Paint(Pine).Turned(default, 8, (0.12f, 0.7f), (0.085f, 1.4f), (0.1f, 2.2f), (0, 2.2f)).Paint(Red).Capsule(new(0, 0.1f, 0), new(0, 0.75f, 0), 0.135f);
-        b.Paint(Slate).Cut(0, 0.26f, (-0.25f, 1.8f), (-0.25f, 2.16f), (0.25f, 2.18f), (0.55f, 2.08f), (0.76f, 1.88f), (0.86f, 1.6f), (0.62f, 1.82f),
+        b.Paint(Pine).Turned(default, 8, (0.12f, 0.7f), (0.085f, 1.4f), (0.1f, 2.2f), (0, 2.2f))
+            .Paint(Red).Capsule(new(0, 0.1f, 0), new(0, 0.75f, 0), 0.135f);
+        b.Paint(Slate).Cut(0, 0.26f, (-0.25f, 1.8f), (-0.25f, 2.16f), (0.25f, 2.18f), (0.55f, 2.08f), (0.76f, 1.88f),
+            (0.86f, 1.6f), (0.62f, 1.82f),
             (0.38f, 1.9f), (0.2f, 1.8f)).Tube(new(-0.2f, 1.98f, 0), new(-0.45f, 1.98f, 0), 0.13f, sides: 10);
         b.Paint(Steel).Tube(new(-0.42f, 1.98f, 0), new(-0.7f, 1.98f, 0), 0.2f, sides: 10);
     }
 
     public static void Saw(MeshBuilder b)
     {
-        b.Paint(Walnut).Tube(new(-0.3f, 0.4f, -0.55f), new(-0.3f, 0.4f, 0.55f), 0.42f).Paint(Pine).Dot(-0.3f, 0.4f, -0.56f, 0.36f, 12)
+        b.Paint(Walnut).Tube(new(-0.3f, 0.4f, -0.55f), new(-0.3f, 0.4f, 0.55f), 0.42f)
+            .Paint(Pine).Dot(-0.3f, 0.4f, -0.56f, 0.36f, 12)
             .Paint(Oak).Dot(-0.3f, 0.4f, -0.57f, 0.22f, 10).Paint(Pine).Dot(-0.3f, 0.4f, -0.58f, 0.17f, 10);
         using var _ = b.At(new(-0.1f, 0.95f, -0.3f), new(0, 0, 20));
         var teeth = Shapes.Spread(-1.35f, 0.85f, 29).Select(tooth => (tooth.At, tooth.Index % 2 * -0.14f));
@@ -37,7 +40,9 @@ internal static class Tools
             .Paint(Red).Rod(0.06f, (1.05f, 0.97f, -0.45f), (1.38f, 1.08f, -0.46f)));
         using (b.At(new(-0.15f, 0.6f, 0), scale: new(1.2f, 1, 0.75f)))
         using (b.At(default, new(0, 45, 0)))
-            b.Paint(Green).Lathe(default, [new(0, 0), new(0.55f, 0), new(0.95f, 0.56f), new(1.02f, 0.56f), new(1.02f, 0.62f), new(0.92f, 0.62f), new(0, 0.3f)], 4, true);
+            b.Paint(Green).Lathe(default,
+                [new(0, 0), new(0.55f, 0), new(0.95f, 0.56f), new(1.02f, 0.56f), new(1.02f, 0.62f), new(0.92f, 0.62f),
+                new(0, 0.3f)], 4, true);
         b.Paint(Sand).Ellipsoid(new(-0.15f, 1.12f, 0), new(0.62f, 0.3f, 0.38f), 8, flat: true);
     }
 
@@ -47,7 +52,8 @@ internal static class Tools
         foreach (int side in new[] { 1, -1 })
         {
             using var _ = b.At(new(0, 1.42f, side * 0.03f), new(0, 0, side * 22), new(side, 1, 1));
-            b.Paint(side > 0 ? Steel : Silver).Cut(0, 0.06f, (0.06f, -0.4f), (0.09f, 0), (0.05f, 1.45f), (-0.1f, 1.1f), (-0.17f, 0.3f), (-0.07f, -0.4f));
+            b.Paint(side > 0 ? Steel : Silver)
+                .Cut(0, 0.06f, (0.06f, -0.4f), (0.09f, 0), (0.05f, 1.45f), (-0.1f, 1.1f), (-0.17f, 0.3f), (-0.07f, -0.4f));
             b.Paint(Red).Rod(0.085f, (0, -0.28f, 0), (0.02f, -0.58f, 0));
             using (b.At(new(0.1f, -0.86f, 0), scale: new(0.88f, 1.1f, 1)))
                 b.Hoop(default, 0.28f, 0.08f);
@@ -60,8 +66,10 @@ internal static class Tools
     {
         b.Paint(Walnut).Lathe(default, [new(0.75f, 0), new(0.45f, 0.26f), new(0, 0.38f)], 9, flat: true);
         using var _ = b.At(new(0, 0.22f, -0.15f), new(0, 0, -10));
-        b.Paint(Steel).Cut(0, 0.06f, (0, 0), (-0.26f, 0.16f), (-0.38f, 0.42f), (-0.38f, 0.95f), (0.38f, 0.95f), (0.38f, 0.42f), (0.26f, 0.16f));
-        b.Paint(Slate).Tube(new(0, 0.5f, -0.02f), new(0, 1.2f, 0), 0.03f, 0.09f).Paint(Pine).Tube(new(0, 1.15f, 0), new(0, 2.2f, 0), 0.065f);
+        b.Paint(Steel).Cut(0, 0.06f, (0, 0), (-0.26f, 0.16f), (-0.38f, 0.42f), (-0.38f, 0.95f), (0.38f, 0.95f), (0.38f, 0.42f),
+            (0.26f, 0.16f));
+        b.Paint(Slate).Tube(new(0, 0.5f, -0.02f), new(0, 1.2f, 0), 0.03f, 0.09f)
+            .Paint(Pine).Tube(new(0, 1.15f, 0), new(0, 2.2f, 0), 0.065f);
         b.Paint(Blue).Hoop(new(0, 2.45f, 0), 0.25f, 0.055f, 180, 360).Rod(0.065f, (-0.3f, 2.47f, 0), (0.3f, 2.47f, 0));
     }
 
@@ -70,8 +78,10 @@ internal static class Tools
         Plinth(b, 1.7f);
         using var _ = b.At(0.15f, 0.3f, 0);
         b.Paint(Teal).Turned(default, 14, (0.5f, 0), (0.44f, 1.1f), (0.3f, 1.2f), (0.28f, 1.1f), (0, 1.1f))
-            .Tube(new(-0.4f, 0.2f, 0), new(-1.1f, 1.12f, 0), 0.13f, 0.07f).Hoop(new(0.45f, 0.6f, 0), 0.42f, 0.06f, -90, 95).Hoop(new(0, 1.12f, 0), 0.38f, 0.055f, 0, 180);
-        b.Paint(Yellow).Turned(default, 14, (0.5f, 0.15f), (0.495f, 0.25f)).Tube(new(-1.06f, 1.08f, 0), new(-1.28f, 1.26f, -0.06f), 0.07f, 0.26f, 10);
+            .Tube(new(-0.4f, 0.2f, 0), new(-1.1f, 1.12f, 0), 0.13f, 0.07f).Hoop(new(0.45f, 0.6f, 0), 0.42f, 0.06f, -90, 95)
+            .Hoop(new(0, 1.12f, 0), 0.38f, 0.055f, 0, 180);
+        b.Paint(Yellow).Turned(default, 14, (0.5f, 0.15f), (0.495f, 0.25f))
+            .Tube(new(-1.06f, 1.08f, 0), new(-1.28f, 1.26f, -0.06f), 0.07f, 0.26f, 10);
         foreach (var (i, y) in Shapes.Spread(0.6f, 1.2f, 4))
             b.Paint(0x5FB6EC).Ellipsoid(new(-1.62f + i * i * 0.012f + i % 2 * 0.06f, y, 0), new(0.045f, 0.075f, 0.045f), 5);
     }
@@ -79,16 +89,18 @@ internal static class Tools
     public static void Spanner(MeshBuilder b)
     {
         Plinth(b, 1.4f);
-        b.Paint(Brass).Tube(new(0.42f, 0.52f, -0.2f), new(0.42f, 0.52f, -0.4f), 0.25f, sides: 6, flat: true).Paint(Coffee).Dot(0.42f, 0.52f, -0.41f, 0.12f);
+        b.Paint(Brass).Tube(new(0.42f, 0.52f, -0.2f), new(0.42f, 0.52f, -0.4f), 0.25f, sides: 6, flat: true)
+            .Paint(Coffee).Dot(0.42f, 0.52f, -0.41f, 0.12f);
         using var _ = b.At(new(-0.25f, 0.62f, 0), new(0, 0, -14));
         b.Paint(Steel).Hoop(default, 0.24f, 0.1f).Block(0, 0.22f, 0, 0.26f, 1.3f, 0.12f)
-            .Extrude(new(0, 1.8f, 0), 0.16f, [.. MeshBuilder.Arc(default, 0.44f, 115, 425, 10), new(0.18f, 0), new(0, -0.1f), new(-0.18f, 0)]);
+            .Extrude(new(0, 1.8f, 0), 0.16f,
+                [.. MeshBuilder.Arc(default, 0.44f, 115, 425, 10), new(0.18f, 0), new(0, -0.1f), new(-0.18f, 0)]);
         b.Paint(Blue).Block(0, 0.42f, 0, 0.3f, 0.8f, 0.17f, 0.04f);
     }
 
     public static void Stepladder(MeshBuilder b)
     {
-        using var _ = b.At(default, new(0, 25, 0));
+        using var _ = b.At(default, new(0, -35, 0));
         b.BothSides(() =>
         {
             b.Mirrored(() => b.Paint(Orange).Beam(new(0.48f, 0, -0.62f), new(0.32f, 2.4f, -0.08f), 0.08f, 0.12f));
@@ -101,9 +113,10 @@ internal static class Tools
     public static void Postbox(MeshBuilder b)
     {
         b.Paint(Slate).Cylinder(default, 0.42f, 0.2f, 0.38f, 16).Paint(Yellow)
-            .Turned(default, 16, (0.34f, 0.2f), (0.34f, 0.45f), (0.46f, 0.55f), (0.46f, 1.6f), (0.54f, 1.62f), (0.54f, 1.7f), (0.32f, 1.88f), (0, 1.95f))
+            .Turned(default, 16, (0.34f, 0.2f), (0.34f, 0.45f), (0.46f, 0.55f), (0.46f, 1.6f), (0.54f, 1.62f), (0.54f, 1.7f),
+                (0.32f, 1.88f), (0, 1.95f))
             .Block(0, 0.68f, -0.38f, 0.62f, 0.84f, 0.2f, 0.03f);
-        b.Paint(Ink).Plate(0, 1.33f, -0.49f, 0.5f, 0.1f).Label(new(0, 1.17f, -0.49f), 0.54f, 0.2f, "CARTAS", Navy, Yellow);
+        b.Paint(Ink).Plate(0, 1.33f, -0.49f, 0.5f, 0.1f).Letters(new(0, 1.17f, -0.49f), 0.54f, 0.2f, "CARTAS", Navy);
         b.Paint(Navy).Plate(0, 0.76f, -0.49f, 0.42f, 0.28f).Paint(White).Cut(-0.5f, 0, (-0.17f, 1.02f), (0.17f, 1.02f), (0, 0.9f))
             .Cut(-0.5f, 0, (-0.19f, 0.99f), (0, 0.86f), (0.19f, 0.99f), (0.19f, 0.78f), (-0.19f, 0.78f));
     }

@@ -52,6 +52,9 @@ internal sealed record Figure(uint Top, uint Trousers)
         .Paint(Ink).Ellipsoid(Head + new Vector3(0, 0.115f, -0.19f), new(0.19f, 0.022f, 0.15f), 8)
         .Paint(Brass).Dot(0, Head.Y + 0.21f, -0.29f, 0.045f, 6);
 
+    public static void FlatCap(MeshBuilder b, uint color) =>
+        b.Paint(color).Ellipsoid(Head + new Vector3(0, 0.18f, -0.03f), new(0.25f, 0.1f, 0.29f), 10);
+
     public static void Helmet(MeshBuilder b, uint color, float brim) => b.Paint(color)
         .Turned(Head, 12, (0, 0.1f), (brim, 0.09f), (0.24f, 0.14f), (0.22f, 0.25f), (0.13f, 0.34f), (0, 0.36f))
         .Ellipsoid(Head + new Vector3(0, 0.24f, 0), new(0.04f, 0.16f, 0.25f), 8);
@@ -61,7 +64,8 @@ internal sealed record Figure(uint Top, uint Trousers)
         b.Mirrored(() => b.Paint(Trousers).Turned(new(0.14f, 0, 0), 8, (0.105f, 0.1f), (0.125f, 0.5f), (0.145f, 0.92f))
             .Paint(Ink).Ellipsoid(new(0.15f, 0.07f, -0.06f), new(0.115f, 0.085f, 0.2f), 6));
         using (b.At(default, scale: Slim))
-            b.Paint(Top).Turned(default, 12, (0, 0.85f), (0.3f, 0.85f), (0.29f, 1.1f), (0.305f, 1.45f), (0.25f, 1.58f), (0.08f, 1.65f));
+            b.Paint(Top).Turned(default, 12, (0, 0.85f), (0.3f, 0.85f), (0.29f, 1.1f), (0.305f, 1.45f), (0.25f, 1.58f),
+                (0.08f, 1.65f));
         Arm(b, -1, Left);
         Arm(b, 1, Right);
         using (b.At(Head))
@@ -73,7 +77,8 @@ internal sealed record Figure(uint Top, uint Trousers)
 
     private void Arm(MeshBuilder b, int side, Vector3 hand)
     {
-        Vector3 shoulder = new(side * 0.29f, 1.49f, 0), along = Vector3.Normalize(hand - shoulder), outward = new(side, -0.7f, 0.2f);
+        Vector3 shoulder = new(side * 0.29f, 1.49f, 0), along = Vector3.Normalize(hand - shoulder), outward =
+            new(side, -0.7f, 0.2f);
         float bend = MathF.Sqrt(MathF.Max(0, ArmBone * ArmBone - Vector3.DistanceSquared(hand, shoulder) / 4));
         var elbow = (shoulder + hand) / 2 + Vector3.Normalize(outward - along * Vector3.Dot(outward, along)) * bend;
         b.Paint(Top).Capsule(shoulder, elbow, 0.105f, 0.09f, 6).Tube(elbow, Vector3.Lerp(elbow, hand, 0.85f), 0.09f, 0.075f, 6)
@@ -92,7 +97,8 @@ internal sealed record Figure(uint Top, uint Trousers)
         });
         b.Paint(Wine).Extrude(new(0, -0.1f, -0.192f), 0, MeshBuilder.Arc(default, 0.055f, 190, 350, 4));
         if (HasMoustache)
-            b.Paint(Hair).Mirrored(() => b.Cut(-0.2f, 0.04f, (0, -0.06f), (0.06f, -0.06f), (0.125f, -0.085f), (0.07f, -0.115f), (0, -0.095f)));
+            b.Paint(Hair).Mirrored(() => b.Cut(-0.2f, 0.04f, (0, -0.06f), (0.06f, -0.06f), (0.125f, -0.085f), (0.07f, -0.115f),
+                (0, -0.095f)));
     }
 
     private void Locks(MeshBuilder b)

@@ -8,7 +8,8 @@ internal static class Shapes
     public static MeshBuilder.Scope At(this MeshBuilder b, float x, float y, float z) => b.At(new Vector3(x, y, z));
 
     /// <summary>A box that stands on the point (x, y, z).</summary>
-    public static MeshBuilder Block(this MeshBuilder b, float x, float y, float z, float wide, float tall, float deep, float bevel = 0)
+    public static MeshBuilder Block(this MeshBuilder b, float x, float y, float z, float wide, float tall, float deep,
+        float bevel = 0)
         => b.Box(new(x, y + tall / 2, z), new(wide, tall, deep), bevel);
 
     /// <summary>A rectangle that faces -Z, with the middle of its lower edge at (x, y, z).</summary>
@@ -31,7 +32,8 @@ internal static class Shapes
         b.Lathe(foot, [.. profile.Select(p => new Vector2(p.Radius, p.Y))], sides);
 
     /// <summary>A turned shape whose segments take two colours by turns.</summary>
-    public static MeshBuilder Striped(this MeshBuilder b, int stripes, uint one, uint other, params (float Radius, float Y)[] profile)
+    public static MeshBuilder Striped(this MeshBuilder b, int stripes, uint one, uint other,
+        params (float Radius, float Y)[] profile)
     {
         Vector2[] points = [.. profile.Select(p => new Vector2(p.Radius, p.Y))];
         b.Around(stripes, i => b.Paint(i % 2 == 0 ? one : other).Lathe(default, points, 1, degrees: 360f / stripes));
@@ -54,7 +56,7 @@ internal static class Shapes
     {
         using (b.At(center, new(0, 0, from)))
         using (b.At(default, new(-90, 0, 0)))
-            return b.Torus(default, radius, tube, Math.Max(4, (int)(to - from) / 24), 4, to - from);
+            return b.Torus(default, radius, tube, Math.Max(6, (int)(to - from) / 20), 4, to - from);
     }
 
     public static MeshBuilder Cross(this MeshBuilder b, float x, float y, float z, float size, float thick = 0.02f) =>
@@ -68,8 +70,13 @@ internal static class Shapes
             .Flat(z - 0.008f, [new(left, y), new(left + lean, y + tall), new(left + lean + band, y + tall), new(left + band, y)]);
     }
 
-    public static MeshBuilder Label(this MeshBuilder b, Vector3 center, float wide, float tall, string text, uint ink, uint ground) =>
+    public static MeshBuilder Label(this MeshBuilder b, Vector3 center, float wide, float tall, string text, uint ink,
+        uint ground) =>
         b.Sign(center, wide, tall, text, Color.Hex(ink), Color.Hex(ground));
+
+    /// <summary>Words painted straight on a surface, and lit like it.</summary>
+    public static MeshBuilder Letters(this MeshBuilder b, Vector3 center, float wide, float tall, string text, uint ink) =>
+        b.Picture(center, wide, tall, Lettering.Sign(text, wide / tall, Color.Hex(ink), Color.Clear));
 
     /// <summary>A dial that faces -Z and shows ten past ten.</summary>
     public static MeshBuilder Dial(this MeshBuilder b, Vector3 center, float radius)
@@ -78,7 +85,8 @@ internal static class Shapes
         b.Paint(Brass).Dot(0, 0, 0, 1.14f, 16).Paint(White).Dot(0, 0, -0.02f, 1, 16).Paint(Ink);
         foreach (var hour in MeshBuilder.Arc(default, 0.82f, 30, 360, 11))
             b.Dot(hour.X, hour.Y, -0.04f, 0.08f, 4);
-        return b.Beam(new(0, 0, -0.05f), new(0.62f, 0.36f, -0.05f), 0.02f, 0.1f).Beam(new(0, 0, -0.05f), new(-0.42f, 0.28f, -0.05f), 0.02f, 0.13f);
+        return b.Beam(new(0, 0, -0.05f), new(0.62f, 0.36f, -0.05f), 0.02f, 0.1f)
+            .Beam(new(0, 0, -0.05f), new(-0.42f, 0.28f, -0.05f), 0.02f, 0.13f);
     }
 
     /// <summary>Models something several times, turned evenly about the upright.</summary>

@@ -19,16 +19,18 @@ internal sealed record ShopFront(string Name, uint Color, uint Awning, string Em
             .Pane(1.82f, 0.8f, Face - 0.03f, 0.78f, 1.55f).Paint(Brass).Block(1.37f, 1, Face - 0.05f, 0.05f, 0.34f, 0.06f);
         Canopy(b);
 
-        b.Use(new Material { IsLit = false }).Paint(0xFCEFD2).Plate(-0.72f, 0.7f, Face - 0.02f, 3.34f, 1.94f)
-            .Paint(Oak).Plate(-0.72f, 1.6f, Face - 0.03f, 3.34f, 0.06f).Paint(White).Dot(-2.3f, 3.49f, -0.32f, 0.42f, 16);
-        HangingSign(b, () => b.Paint(Color).Dot(0, 0, -0.02f, 0.56f, 16).Paint(White).Dot(0, 0, -0.03f, 0.5f, 16));
+        b.Use(new Material { IsLit = false }).Paint(Color).Plate(0, 3.05f, -0.31f, Wide, 0.87f)
+            .Paint(0xFCEFD2).Plate(-0.72f, 0.7f, Face - 0.02f, 3.34f, 1.94f)
+            .Paint(Oak).Plate(-0.72f, 1.6f, Face - 0.03f, 3.34f, 0.06f).Paint(White).Dot(-2.3f, 3.49f, -0.32f, 0.42f, 24);
+        HangingSign(b, () => b.Paint(Color).Dot(0, 0, -0.02f, 0.56f, 24).Paint(White).Dot(0, 0, -0.03f, 0.5f, 24));
         b.Use(Picture(Emblem)).Panel(new(-2.3f, 3.49f, -0.34f), 0.68f, 0.68f);
         HangingSign(b, () => b.Panel(new(0, 0, -0.05f), 0.8f, 0.8f));
 
         Material[] goods = [.. Goods.Select(Picture)];
         for (int i = 0; i < 8; i++)
-            b.Use(goods[(i + i / 4) % goods.Length]).Plate(i % 4 * 0.81f - 1.93f, i < 4 ? 1.66f : 0.76f, Face - 0.04f, 0.74f, 0.74f);
-        b.Use(null).Paint(Ink).Block(2.7f, 4.06f, -0.7f, 0.05f, 0.05f, 1.4f);
+            b.Use(goods[(i + i / 4) % goods.Length])
+                .Plate(i % 4 * 0.81f - 1.93f, i < 4 ? 1.66f : 0.76f, Face - 0.04f, 0.74f, 0.74f);
+        b.Use(null).Paint(Ink).Block(-2.7f, 3.95f, -0.7f, 0.05f, 0.05f, 1.4f);
     }
 
     private static Material Picture(string name) => Material.Overlay(Content.Picture($"Ambulo/Pictures/{name}"));
@@ -36,7 +38,7 @@ internal sealed record ShopFront(string Name, uint Color, uint Awning, string Em
     /// <summary>Models both faces of the sign that juts out, for those who come along the street.</summary>
     private static void HangingSign(MeshBuilder b, Action face)
     {
-        using (b.At(new(2.7f, 3.52f, -0.92f), new(0, 90, 0)))
+        using (b.At(new(-2.7f, 3.41f, -0.92f), new(0, 90, 0)))
             b.Around(2, _ => face());
     }
 
