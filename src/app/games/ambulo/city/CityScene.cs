@@ -31,10 +31,10 @@ public static class CityScene
         var shaded = plan.Extent.Grown(22);
         scene.Add(new Lighting
         {
-            ToSun = new(-0.42f, 0.8f, -0.46f),
-            Sun = new(0.42f, 0.36f, 0.24f),
-            AmbientSky = new(0.74f, 0.77f, 0.85f),
-            AmbientGround = new(0.95f, 0.87f, 0.79f),
+            ToSun = new(-0.44f, 0.86f, -0.42f),
+            Sun = new(0.37f, 0.32f, 0.21f),
+            AmbientSky = new(0.79f, 0.82f, 0.89f),
+            AmbientGround = new(0.98f, 0.92f, 0.84f),
             Zenith = Color.Hex(0x4A9BE0),
             HazeDistance = 620,
             ShadowArea = new Bounds(new(shaded.X, -2, shaded.Y), new(shaded.Right, 38, shaded.Bottom)),
