@@ -53,7 +53,10 @@ public sealed class CustomVideoView : Element
 
     private IEnumerator<Wait> ShowFrames(VideoPlayer player, bool fadeIn)
     {
-        player.Target = _renderTexture ??= MakeTexture(player.Size.Width, player.Size.Height);
+        // A stream's size may follow the window's, so the same file can come back larger.
+        if (_renderTexture == null || (_renderTexture.Width, _renderTexture.Height) != player.Size)
+            _renderTexture = MakeTexture(player.Size.Width, player.Size.Height);
+        player.Target = _renderTexture;
         player.Speed = 0;
         player.Play();
         yield return Wait.Frame;
