@@ -8,7 +8,7 @@ public sealed class Options
                [--shots DIR] [--height PIXELS] [--from SCENE] [--until SCENE] [--dev] [--bench]
         """;
 
-    public Options(string[] args)
+    public Options(params string[] args)
     {
         var words = new Queue<string>(args);
         while (words.TryDequeue(out string? name))
@@ -31,6 +31,9 @@ public sealed class Options
                 _ => throw new ArgumentException($"There is no option {name}."),
             };
         }
+
+        if (Player is not ("attentive" or "impaired" or "absent" or "monkey"))
+            throw new ArgumentException($"There is no player \"{Player}\".");
     }
 
     public string Player { get; } = "attentive";

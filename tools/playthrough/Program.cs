@@ -1,30 +1,61 @@
-using Engine.Headless;
+using Desktop.Rendering;
+using Desktop.Sdl;
+using Desktop.Video;
 using Playthrough;
 
-var options = new Options(args);
-var scratch = Directory.CreateTempSubdirectory("memoravia-playthrough-");
-var host = new HeadlessHost(options.DataFolder ?? scratch.FullName, options.Seed) { IsDevelopmentBuild = options.IsDevelopmentBuild };
-using (var world = new World(host))
+Options options;
+try
 {
-    var driver = new Driver(world) { FrameRate = options.FrameRate };
-    using var photographer = options.ShotsFolder is { } shots ? new Photographer(driver, shots, options.Height) : null;
-    if (options.From is { } first)
-        driver.StartAt(first);
-    else
-        Tessarin.App.Start(world);
-
-    try
-    {
-        Sitting.Play(driver, new Player(Enum.Parse<Ability>(options.Player, ignoreCase: true), options.Seed), options.Until);
-    }
-    catch (StuckException stuck)
-    {
-        driver.Moment("stuck");
-        host.Log(LogLevel.Error, stuck.Message);
-    }
+    options = new Options(args);
+}
+catch (Exception error) when (error is ArgumentException or FormatException)
+{
+    Console.Error.WriteLine($"{error.Message}\n{Options.Usage}");
+    return 2;
 }
 
-scratch.Delete(recursive: true);
-foreach (string error in host.Logged(LogLevel.Error).Distinct())
-    Console.Error.WriteLine(error);
-return host.Logged(LogLevel.Error).Any() ? 1 : 0;
+if (options.Benchmark)
+    Console.WriteLine($"{"Start to first frame, at most",-30} {StartUpTime.Measure().TotalSeconds:F2} s");
+
+using var rehearsal = new Rehearsal(options);
+var summary = options.Benchmark || options.ShotsFolder != null ? PlayInWindow() : rehearsal.Play();
+
+if (options.OutFolder is { } folder)
+{
+    Directory.CreateDirectory(folder);
+    File.WriteAllText(Path.Combine(folder, "summary.json"), summary.ToJson());
+    foreach (var (name, bytes) in rehearsal.Exports.Files)
+        File.WriteAllBytes(Path.Combine(folder, name), bytes);
+}
+
+if (options.Benchmark)
+{
+    using var headless = new Rehearsal(options);
+    var unseen = headless.Play();
+    Console.WriteLine($"{"A headless sitting",-30} {unseen.GameSeconds / unseen.WallSeconds:F0} times faster than real time");
+}
+
+Array.ForEach(summary.Errors, Console.Error.WriteLine);
+Console.WriteLine($"{options.Player}: {summary.Outcome ?? "no outcome"} after {summary.GameSeconds / 60:F1} minutes, played in {summary.WallSeconds:F1} s");
+return summary.Errors.Length == 0 ? 0 : 1;
+
+Summary PlayInWindow()
+{
+    using var window = new Window(options.Height * 16 / 9, options.Height);
+    using var display = new WindowDisplay(window);
+    using var sound = new AudioDevice(_ => { });
+    rehearsal.Host.Video = new FfmpegVideo(sound, () => window.Viewport.Height, Console.Error.WriteLine);
+    rehearsal.Monkey?.Resized += window.Resize;
+    if (options.ShotsFolder is { } shots)
+        Photographer.Watch(rehearsal.Driver, display, shots);
+    var benchmark = options.Benchmark ? new Benchmark(rehearsal.Driver, rehearsal.Host, display) : null;
+
+    // A decoder needs real time to start, which a stepped clock would not give it.
+    rehearsal.Driver.Stepped += () =>
+        SpinWait.SpinUntil(() => World.Live<VideoPlayer>().All(player => player.State != VideoState.Preparing));
+
+    var played = rehearsal.Play();
+    foreach (string line in benchmark?.Report() ?? [])
+        Console.WriteLine(line);
+    return played;
+}

@@ -80,6 +80,12 @@ public sealed unsafe class Window : IDisposable
         SDL_DestroySurface(icon);
     }
 
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(Handle, width, height);
+        SDL_SyncWindow(Handle);
+    }
+
     public void Swap() => SDL_GL_SwapWindow(Handle);
 
     public void Dispose()

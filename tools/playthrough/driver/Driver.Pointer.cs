@@ -2,6 +2,9 @@ namespace Playthrough;
 
 public sealed partial class Driver
 {
+    /// <summary>Raised after a tap's frame.</summary>
+    public event Action<Vector2>? Tapped;
+
     /// <summary>Where the pointer is being held down, if it is.</summary>
     public Vector2? Held { get; private set; }
 
@@ -41,6 +44,7 @@ public sealed partial class Driver
         Hold(point);
         Release();
         Step();
+        Tapped?.Invoke(point);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Headless;
 using MenuSystem;
 using Tessarin;
@@ -14,16 +15,24 @@ public sealed partial class Driver(World world)
     /// <summary>Seconds between two looks at the screen.</summary>
     private const double Glance = 0.1;
 
+    /// <summary>Seconds that a page is given for its own fades before it counts as a moment.</summary>
+    private const double Settling = 0.5;
+
+    private readonly HashSet<string> _moments = [];
+    private (PageType Page, double Since) _visit;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
-    /// <summary>Raised with a name when a script passes a moment worth a picture.</summary>
+    /// <summary>Raised once for each page visited and for each moment that a script names.</summary>
     public event Action<string>? MomentReached;
 
     public World World => world;
 
     /// <summary>Overrides every scene's own frame rate.</summary>
     public int? FrameRate { get; set; }
+
+    public TimeSpan LastFrameWork { get; private set; }
 
     public string? Scene => world.Scenes.Active?.Name;
 
@@ -47,7 +56,10 @@ public sealed partial class Driver(World world)
         if (world.HasQuit)
             throw new StuckException("The program has quit.");
 
+        long start = Stopwatch.GetTimestamp();
         world.Step(1.0 / (FrameRate ?? Clock.TargetFrameRate));
+        LastFrameWork = Stopwatch.GetElapsedTime(start);
+        NotePage();
         Stepped?.Invoke();
     }
 
@@ -82,7 +94,25 @@ public sealed partial class Driver(World world)
         }
     }
 
-    public void Moment(string name) => MomentReached?.Invoke(name);
+    /// <summary>Marks something worth a look. Only its first time in a scene counts.</summary>
+    public void Moment(string name)
+    {
+        if (_moments.Add($"{Scene}-{name}"))
+            MomentReached?.Invoke($"{Scene}-{name}");
+    }
 
     private static string? FirstError => (World.Host as HeadlessHost)?.Logged(LogLevel.Error).FirstOrDefault();
+
+    private void NotePage()
+    {
+        if (Page is var page && page != _visit.Page)
+        {
+            _visit = (page, Clock.RealNow);
+        }
+        else if (page != PageType.None && Clock.RealNow - _visit.Since >= Settling)
+        {
+            _visit.Since = double.MaxValue;
+            Moment(page.ToString());
+        }
+    }
 }
