@@ -9,8 +9,13 @@ internal static class Artists
     {
         using (b.At(-0.5f, 0, 0))
         {
-            new Figure(Sky, Slate) { Hairdo = Hairdo.Bob, Hair = 0xA8502A, Left = new(-0.42f, 1.12f, -0.3f),
-                Right = new(0.62f, 1.48f, -0.3f) }
+            new Figure(Sky, Slate)
+            {
+                Hairdo = Hairdo.Bob,
+                Hair = 0xA8502A,
+                Left = new(-0.42f, 1.12f, -0.3f),
+                Right = new(0.62f, 1.48f, -0.3f)
+            }
                 .Model(b);
             Figure.Band(b, Sky, 0.6f, 0.95f, 0.07f);
             using (b.At(Figure.Head + new Vector3(-0.04f, 0.2f, 0), new(0, 0, 14)))
@@ -68,8 +73,14 @@ internal static class Artists
     public static void Dancer(MeshBuilder b)
     {
         using var _ = b.At(default, scale: new(0.86f, 1, 0.95f));
-        new Figure(Red, Tan) { Skin = Tan, Hair = Ink, Hairdo = Hairdo.Bun, Left = new(-0.52f, 2.02f, -0.1f),
-            Right = new(0.33f, 1.08f, -0.1f) }
+        new Figure(Red, Tan)
+        {
+            Skin = Tan,
+            Hair = Ink,
+            Hairdo = Hairdo.Bun,
+            Left = new(-0.52f, 2.02f, -0.1f),
+            Right = new(0.33f, 1.08f, -0.1f)
+        }
             .Model(b);
         b.Paint(Red).Sphere(new(0.19f, 2.04f, -0.08f), 0.09f, 6);
         foreach (var (tier, y) in Shapes.Spread(0.1f, 0.76f, 4))
@@ -91,8 +102,13 @@ internal static class Artists
 
     public static void Magician(MeshBuilder b)
     {
-        new Figure(Ink, Ink) { HasMoustache = true, Gloves = White, Left = new(-0.62f, 1.6f, -0.2f),
-            Right = new(0.72f, 1.08f, -0.2f) }.Model(b);
+        new Figure(Ink, Ink)
+        {
+            HasMoustache = true,
+            Gloves = White,
+            Left = new(-0.62f, 1.6f, -0.2f),
+            Right = new(0.72f, 1.08f, -0.2f)
+        }.Model(b);
         b.Paint(Red).Cut(0.22f, 0.04f, (-0.3f, 1.6f), (0.3f, 1.6f), (0.66f, 0.4f), (-0.66f, 0.4f));
         b.Paint(White).Cut(-0.215f, 0.03f, (-0.14f, 1.58f), (0.14f, 1.58f), (0, 1.1f));
         b.Paint(Red).Mirrored(() => b.Cut(-0.24f, 0, (0, 1.54f), (0.11f, 1.6f), (0.11f, 1.48f)));

@@ -29,7 +29,7 @@ internal static class Furniture
     public static void Table(MeshBuilder b)
     {
         Rug(b, 2.7f, 1.7f);
-        b.Paint(Oak).Block(0, 0.98f, 0, 2.3f, 0.1f, 1.3f, 0.03f).Paint(Walnut).Block(0, 0.8f, 0, 2, 0.18f, 1.04f);
+        b.Paint(Pine).Block(0, 0.98f, 0, 2.3f, 0.1f, 1.3f, 0.03f).Paint(Oak).Block(0, 0.8f, 0, 2, 0.18f, 1.04f);
         b.Mirrored(() => b.BothSides(() => b.Paint(Walnut)
             .Turned(new(0.93f, 0, -0.45f), 8, (0.05f, 0), (0.07f, 0.1f), (0.05f, 0.16f), (0.11f, 0.58f), (0.06f, 0.68f),
                 (0.1f, 0.8f))));

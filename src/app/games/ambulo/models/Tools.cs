@@ -10,12 +10,12 @@ internal static class Tools
         Plinth(b, 1.7f);
         b.Paint(Steel).Turned(new(-0.6f, 0.3f, 0), 8, (0.04f, 0), (0.04f, 0.55f), (0.15f, 0.56f), (0.15f, 0.6f), (0, 0.61f));
         using var _ = b.At(new(0.4f, 0.28f, 0), new(0, 0, 14));
-        b.Paint(Pine).Turned(default, 8, (0.12f, 0.7f), (0.085f, 1.4f), (0.1f, 2.2f), (0, 2.2f))
-            .Paint(Red).Capsule(new(0, 0.1f, 0), new(0, 0.75f, 0), 0.135f);
-        b.Paint(Slate).Cut(0, 0.26f, (-0.25f, 1.8f), (-0.25f, 2.16f), (0.25f, 2.18f), (0.55f, 2.08f), (0.76f, 1.88f),
+        b.Paint(Yellow).Turned(default, 8, (0.15f, 0.7f), (0.12f, 1.4f), (0.125f, 2.2f), (0, 2.2f))
+            .Paint(Red).Capsule(new(0, 0.1f, 0), new(0, 0.75f, 0), 0.17f);
+        b.Paint(Ink).Cut(0, 0.26f, (-0.25f, 1.8f), (-0.25f, 2.16f), (0.25f, 2.18f), (0.55f, 2.08f), (0.76f, 1.88f),
             (0.86f, 1.6f), (0.62f, 1.82f),
             (0.38f, 1.9f), (0.2f, 1.8f)).Tube(new(-0.2f, 1.98f, 0), new(-0.45f, 1.98f, 0), 0.13f, sides: 10);
-        b.Paint(Steel).Tube(new(-0.42f, 1.98f, 0), new(-0.7f, 1.98f, 0), 0.2f, sides: 10);
+        b.Paint(Slate).Tube(new(-0.42f, 1.98f, 0), new(-0.74f, 1.98f, 0), 0.23f, sides: 10);
     }
 
     public static void Saw(MeshBuilder b)
@@ -52,7 +52,7 @@ internal static class Tools
         foreach (int side in new[] { 1, -1 })
         {
             using var _ = b.At(new(0, 1.42f, side * 0.03f), new(0, 0, side * 22), new(side, 1, 1));
-            b.Paint(side > 0 ? Steel : Silver)
+            b.Paint(side > 0 ? Slate : 0x6B7986)
                 .Cut(0, 0.06f, (0.06f, -0.4f), (0.09f, 0), (0.05f, 1.45f), (-0.1f, 1.1f), (-0.17f, 0.3f), (-0.07f, -0.4f));
             b.Paint(Red).Rod(0.085f, (0, -0.28f, 0), (0.02f, -0.58f, 0));
             using (b.At(new(0.1f, -0.86f, 0), scale: new(0.88f, 1.1f, 1)))

@@ -29,8 +29,13 @@ internal static class Workers
 
     public static void Firefighter(MeshBuilder b)
     {
-        new Figure(Red, Navy) { Skin = Tan, Gloves = Yellow, Left = new(-0.42f, 1.28f, -0.36f),
-            Right = new(0.05f, 1.05f, -0.36f) }.Model(b);
+        new Figure(Red, Navy)
+        {
+            Skin = Tan,
+            Gloves = Yellow,
+            Left = new(-0.42f, 1.28f, -0.36f),
+            Right = new(0.05f, 1.05f, -0.36f)
+        }.Model(b);
         Figure.Band(b, Red, 0.7f, 0.9f, 0.02f);
         Figure.Band(b, Yellow, 0.9f, 0.98f);
         Figure.Band(b, Yellow, 1.32f, 1.4f);
@@ -55,8 +60,13 @@ internal static class Workers
 
     public static void PoliceOfficer(MeshBuilder b)
     {
-        new Figure(Navy, Navy) { HasMoustache = true, Gloves = White, Left = new(-0.6f, 1.5f, -0.2f),
-            Right = new(0.9f, 1.5f, -0.1f) }.Model(b);
+        new Figure(Navy, Navy)
+        {
+            HasMoustache = true,
+            Gloves = White,
+            Left = new(-0.6f, 1.5f, -0.2f),
+            Right = new(0.9f, 1.5f, -0.1f)
+        }.Model(b);
         Figure.Band(b, White, 0.97f, 1.06f);
         Figure.PeakedCap(b, Navy, White);
         b.Paint(Brass).Plate(0, 0.96f, Figure.Chest, 0.11f, 0.11f).Dot(0.13f, 1.49f, -0.215f, 0.055f, 5);
@@ -132,8 +142,13 @@ internal static class Workers
 
     public static void Sweeper(MeshBuilder b)
     {
-        new Figure(Lime, Forest) { Hair = Steel, HasMoustache = true, Left = new(-0.42f, 1.02f, -0.33f),
-            Right = new(-0.05f, 1.42f, -0.36f) }
+        new Figure(Lime, Forest)
+        {
+            Hair = Steel,
+            HasMoustache = true,
+            Left = new(-0.42f, 1.02f, -0.33f),
+            Right = new(-0.05f, 1.42f, -0.36f)
+        }
             .Model(b);
         Figure.Band(b, Silver, 1.05f, 1.13f);
         Figure.FlatCap(b, Forest);
