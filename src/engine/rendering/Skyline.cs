@@ -1,11 +1,9 @@
 namespace Engine;
 
-/// <summary>Declares a solid upright wall, standing on the ground between two points of the world.</summary>
-public sealed class Occluder(Vector3 from, Vector3 to, float top) : Component
+/// <summary>Declares solid upright walls that stand on the ground, along a line through points of the world.</summary>
+public sealed class Occluder(float top, params Vector3[] corners) : Component
 {
-    public Vector3 From => from;
-
-    public Vector3 To => to;
+    public IReadOnlyList<Vector3> Corners => corners;
 
     public float Top => top;
 }
@@ -26,15 +24,8 @@ public sealed class Skyline
         Array.Fill(_walls, (float.PositiveInfinity, 0));
         foreach (var wall in World.Live<Occluder>().Where(wall => wall.Top > eye.Y))
         {
-            Vector2 from = OnMap(wall.From), to = OnMap(wall.To);
-            float start = BearingOf(from), end = start + Sweep(from, to);
-            for (int bearing = (int)MathF.Ceiling(MathF.Min(start, end)); bearing <= MathF.Max(start, end); bearing++)
-            {
-                float distance = Vector2.Cross(from, to) / Vector2.Cross(Directions[bearing & (Bearings - 1)], to - from);
-                ref var nearest = ref _walls[bearing & (Bearings - 1)];
-                if (distance > 0 && distance < nearest.Distance)
-                    nearest = (distance, (wall.Top - eye.Y) / distance);
-            }
+            for (int i = 1; i < wall.Corners.Count; i++)
+                AddWall(OnMap(wall.Corners[i - 1]), OnMap(wall.Corners[i]), wall.Top - eye.Y);
         }
     }
 
@@ -67,6 +58,18 @@ public sealed class Skyline
 
     private static float Sweep(Vector2 from, Vector2 to) =>
         MathF.Atan2(Vector2.Cross(from, to), Vector2.Dot(from, to)) * (Bearings / MathF.Tau);
+
+    private void AddWall(Vector2 from, Vector2 to, float aboveEye)
+    {
+        float start = BearingOf(from), end = start + Sweep(from, to);
+        for (int bearing = (int)MathF.Ceiling(MathF.Min(start, end)); bearing <= MathF.Max(start, end); bearing++)
+        {
+            float distance = Vector2.Cross(from, to) / Vector2.Cross(Directions[bearing & (Bearings - 1)], to - from);
+            ref var nearest = ref _walls[bearing & (Bearings - 1)];
+            if (distance > 0 && distance < nearest.Distance)
+                nearest = (distance, aboveEye / distance);
+        }
+    }
 
     private Vector2 OnMap(Vector3 point) => new(point.X - _eye.X, point.Z - _eye.Z);
 }

@@ -39,8 +39,8 @@ public sealed class RenderingTests : WorldTest
     [InlineData(20, 0, 2, false)]
     public void Walls_hide_only_what_is_wholly_behind_and_below_them(float x, float z, float top, bool hidden)
     {
-        Scene.Add(new Occluder(new(-10, 0, -5), new(-10, 0, 0.3f), top: 5));
-        Scene.Add(new Occluder(new(-10, 0, 5), new(-10, 0, 0.3f), top: 5));
+        Scene.Add(new Occluder(top: 5, new(-10, 0, -5), new(-10, 0, 0.3f)));
+        Scene.Add(new Occluder(top: 5, new(-10, 0, 5), new(-10, 0, 0.3f)));
         var skyline = new Skyline();
         skyline.Survey(new(0, 2, 0));
 

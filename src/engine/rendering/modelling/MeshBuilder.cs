@@ -26,6 +26,9 @@ public sealed partial class MeshBuilder
     /// <summary>The number of vertices so far: a mark for <see cref="Recolor"/>.</summary>
     public int Count => _vertices.Count;
 
+    /// <summary>From the space that shapes are being given in to the mesh's own.</summary>
+    public Matrix4x4 Transform => _placement.Points;
+
     public MeshBuilder Paint(Color color)
     {
         _color = color;

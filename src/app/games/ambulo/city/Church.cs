@@ -14,12 +14,13 @@ internal static class Church
         b.Paint(Dressed).Arch(-8.5f, 1.7f, 2.2f, 5, -0.46f).Paint(Hollow).Arch(-8.5f, 1.1f, 2.5f, 4.7f, -0.43f);
         Front(b, mason);
         using (b.At(new Vector3((Nave + Tower) / 2, 0, Tower / 2 - 0.3f)))
-            BellTower(b);
+            BellTower(b, mason);
     }
 
     private static void Block(MeshBuilder b, Mason mason, Vector3 foot, float width, float height, float depth)
     {
         b.Paint(Sandstone).Box(foot with { Y = height / 2 }, new(width, height, depth));
+        mason.Solid(Matrix4x4.CreateTranslation(foot) * b.Transform, width, depth, height);
         using (b.At(foot with { Y = height, Z = foot.Z + 0.3f }, new(0, 90, 0)))
             Roofs.Tiled(b, mason, depth - 0.6f, width, Sandstone, hipped: false);
     }
@@ -54,8 +55,9 @@ internal static class Church
         Cross(b, new(0, 16.6f, 0.3f));
     }
 
-    private static void BellTower(MeshBuilder b)
+    private static void BellTower(MeshBuilder b, Mason mason)
     {
+        mason.Solid(b.Transform, Tower, Tower, 23);
         b.Paint(Sandstone).Box(new(0, 11.5f, 0), new(Tower, 23, Tower));
         foreach (float level in (ReadOnlySpan<float>)[7.8f, 13, 17.6f, 23])
             b.Paint(Dressed).Box(new(0, level, 0), new(Tower + 0.6f, 0.4f, Tower + 0.6f));

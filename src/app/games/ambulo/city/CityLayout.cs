@@ -46,6 +46,10 @@ public enum Plot
 /// <param name="Width">The length of frontage that its plot takes.</param>
 public sealed record Stand(Vector3 Position, float Yaw, float Scale = 1, Plot Plot = Plot.Open, float Width = 0)
 {
+    public Matrix4x4 ToWorld =>
+        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Turn.Euler(0, Yaw, 0))
+        * Matrix4x4.CreateTranslation(Position);
+
     public SceneObject Place(SceneObject item)
     {
         item.LocalScale = new Vector3(Scale);

@@ -14,7 +14,7 @@ public static class CityScene
         Surroundings.Hills(mason);
         Surroundings.Clouds(mason);
         Surroundings.BackStreets(mason);
-        plan.Church.Place(mason.Piece("Church", Vector3.Zero, b => Church.Model(b, mason)));
+        mason.Piece("Church", plan.Church.ToWorld, b => Church.Model(b, mason));
         foreach (var square in plan.Squares)
             AddSquare(mason, square);
         foreach (var street in plan.Streets)

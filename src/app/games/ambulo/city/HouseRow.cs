@@ -64,10 +64,8 @@ internal sealed class HouseRow(Mason mason, Frontage frontage)
     private void Raise(float from, float to, House house)
     {
         var toWorld = Matrix4x4.CreateTranslation((from + to) / 2, 0, House.Depth / 2) * frontage.ToWorld;
-        var piece = mason.Piece("House", toWorld, b => house.Model(b, HeightAt(from - 0.1f), HeightAt(to + 0.1f)));
-        piece.Add(new Occluder(frontage.At(from, 0, 0), frontage.At(to, 0, 0), house.Height));
-        if (IsCorner(to))
-            piece.Add(new Occluder(frontage.At(to, 0, 0), frontage.At(to, 0, House.Depth), house.Height));
+        mason.Piece("House", toWorld, b => house.Model(b, HeightAt(from - 0.1f), HeightAt(to + 0.1f)));
+        mason.Solid(toWorld, to - from, House.Depth, house.Height);
     }
 
     private void AddYard(float x, float width) => mason.Piece("Yard", frontage.ToWorld, b =>

@@ -7,6 +7,7 @@ internal sealed class Mason(Scene scene, TownPlan plan)
 
     private readonly Random _random = new(plan.Seed);
     private readonly MeshBuilder _builder = new();
+    private readonly SceneObject _walls = scene.AddObject("Walls");
 
     public TownPlan Plan => plan;
 
@@ -25,6 +26,17 @@ internal sealed class Mason(Scene scene, TownPlan plan)
 
     public SceneObject Piece(string name, Vector3 position, Action<MeshBuilder> model) =>
         Piece(name, Matrix4x4.CreateTranslation(position), model);
+
+    /// <summary>
+    /// Declares the walls of a block about the origin of <paramref name="toWorld"/>, so that they hide what is behind.
+    /// </summary>
+    public void Solid(Matrix4x4 toWorld, float width, float depth, float height)
+    {
+        Vector3 Corner(float x, float z) => Vector3.Transform(new Vector3(x * width / 2, 0, z * depth / 2), toWorld);
+
+        Vector3[] corners = [Corner(-1, -1), Corner(1, -1), Corner(1, 1), Corner(-1, 1)];
+        _walls.Add(new Occluder(height, [.. corners, corners[0]]));
+    }
 
     public float Between(float min, float max) => float.Lerp(min, max, _random.NextSingle());
 

@@ -33,7 +33,8 @@ internal static class StreetFixtures
         var water = new Material { Reflectivity = 0.3f };
         b.Paint(Mason.Stone.Times(0.9f)).Cylinder(default, 3.7f, 0.15f, sides: 8, flat: true);
         b.Paint(Mason.Stone).Lathe(default,
-            [new(3.1f, 0), new(3.1f, 0.6f), new(3.25f, 0.65f), new(3.25f, 0.8f), new(2.8f, 0.8f), new(2.8f, 0.5f)], 8, flat: true);
+            [new(3.1f, 0), new(3.1f, 0.6f), new(3.25f, 0.65f), new(3.25f, 0.8f), new(2.8f, 0.8f), new(2.8f, 0.5f)], 8,
+                flat: true);
         b.Lathe(default, [new(0.6f, 0.5f), new(0.3f, 1.1f), new(0.35f, 1.6f), new(1.3f, 2), new(1.45f, 2.25f), new(0, 2.25f)],
             sides: 16);
         b.Lathe(default, [new(0.3f, 2.2f), new(0.16f, 3), new(0.65f, 3.25f), new(0.75f, 3.4f), new(0.15f, 3.4f),

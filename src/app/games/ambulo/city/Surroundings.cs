@@ -125,6 +125,7 @@ internal static class Surroundings
     private static void Cottage(MeshBuilder b, Mason mason)
     {
         float width = mason.Between(8.5f, 11.5f), depth = mason.Between(7, 9), height = mason.Between(4, 8.5f);
+        mason.Solid(b.Transform, width, depth, height);
         Color wall = mason.OneOf<Color>(mason.Plan.Walls), wood = mason.OneOf<Color>(mason.Plan.Woodwork);
         b.EachWall(width, depth, (_, length) =>
         {
