@@ -17,6 +17,7 @@ public static class App
         RegisterTags(world.Overlay.Tags);
 
         world.Scenes.Register(SceneController.SCENE_NAME_LANDING, LandingScene.Build);
+        world.Scenes.Register(SceneController.SCENE_NAME_MENU, Menu.MenuScene.Build);
     }
 
     private static void RegisterTags(Dictionary<string, Func<Element>> tags)

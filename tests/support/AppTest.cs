@@ -1,3 +1,4 @@
+using MenuSystem;
 using Playthrough;
 using Tessarin;
 
@@ -9,6 +10,15 @@ public abstract class AppTest : WorldTest
     protected AppTest() => Driver = new Driver(World);
 
     protected Driver Driver { get; }
+
+    protected void Await(PageType page) => Driver.WaitUntil(() => Driver.Page == page, page.ToString(), limitSeconds: 20);
+
+    /// <summary>Clicks a control and waits for the page that it should lead to.</summary>
+    protected void Go(string nameOrText, PageType page)
+    {
+        Driver.Click(nameOrText);
+        Await(page);
+    }
 
     /// <summary>Opens a scene made for the test, with the app's theme and the usual services.</summary>
     protected T Stage<T>(Func<Scene, T> build, string? soundTable = null)

@@ -26,6 +26,13 @@ public sealed record Publisher(string Credits, string Authorship, Societies Soci
         [var only] => $"Memoravia cuenta con {only}.",
         [.. var first, var last] => $"Memoravia cuenta con {string.Join(", ", first)} y {last}.",
     };
+
+    /// <summary>Fills an interface text's "{model}", "{endorsement}", "{credits}" and "{authorship}".</summary>
+    public string Complete(string text) => text
+        .Replace("{model}", Localized.Common(Validated ? "MODEL_VALIDATED" : "MODEL_DEMONSTRATION"))
+        .Replace("{endorsement}", Endorsement)
+        .Replace("{credits}", Credits)
+        .Replace("{authorship}", Authorship);
 }
 
 /// <summary>The endorsing societies by kind of endorsement. Each name follows "de la" in a sentence.</summary>

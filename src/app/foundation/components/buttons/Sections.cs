@@ -12,6 +12,26 @@ public sealed class FoldoutSection : Element
         Template.CloneInto(this, "UI/Templates/foldout-section").Get<Foldout>().Text = foldoutHeader;
         Get("foldout-content").Add(foldoutContent);
     }
+
+    /// <summary>Adds one section for each entry, with a rule between every two.</summary>
+    public static void AddAll(Element list, IEnumerable<(string Header, IEnumerable<string> Paragraphs)> entries)
+    {
+        foreach (var (index, (header, paragraphs)) in entries.Index())
+        {
+            if (index > 0)
+                list.Add(FieldSeparator.Create());
+
+            var content = new Element();
+            foreach (string paragraph in paragraphs)
+                content.Add(new Label(paragraph));
+            list.Add(new FoldoutSection(header, content));
+        }
+    }
+}
+
+public static class FieldSeparator
+{
+    public static Element Create() => new("field-separator") { Name = "field-separator" };
 }
 
 /// <summary>A row of a checklist.</summary>

@@ -1,4 +1,4 @@
-namespace Tessarin.Results;
+namespace Tessarin;
 
 /// <summary>
 /// Hands files to the export dialog, one at a time. Each lies in the data folder only until the dialog answers.

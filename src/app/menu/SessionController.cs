@@ -1,0 +1,18 @@
+using System.Text.RegularExpressions;
+
+namespace Tessarin.Menu;
+
+public sealed class SessionController() : SceneSession(frameRate: 60, "MENU")
+{
+    /// <summary>A developer's tool: offers a description of the device to the export dialog.</summary>
+    public void CollectSystemInfo()
+    {
+        var device = World.Host.DescribeDevice();
+        string file = $"SYSTEM_INFO_{Regex.Replace(device["deviceModel"], "[ :/]", "_")}.txt";
+        FileIO.WriteDataPlainText(World.Host.DataFolder, file, string.Join('\n', device.Select(fact => $"{fact.Key} = {fact.Value}")));
+
+        // On a desktop, choosing a place in the save dialog is the permission.
+        Logger.Log(this, "Permission result: Granted");
+        new PendingExport(this).Offer(PendingExport.PathOf(file), onDone: null);
+    }
+}

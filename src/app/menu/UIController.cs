@@ -1,0 +1,88 @@
+using MenuSystem;
+using Tessarin.User;
+
+namespace Tessarin.Menu;
+
+/// <summary>The menu's road: splash video, form, main menu and its information screens, checklist, first game.</summary>
+public sealed class UIController(PageController pageController) : Component
+{
+    private Routine? _checkContentWebRequest;
+
+    public required CutsceneController Cutscene { private get; init; }
+
+    public required UserCreationPanelUIController UserCreation { private get; init; }
+
+    public required MainMenuUIController MainMenu { private get; init; }
+
+    public required FAQScreenUIController Faq { private get; init; }
+
+    public required TermsScreenUIController Terms { private get; init; }
+
+    public required HelpScreenUIController Help { private get; init; }
+
+    public required PreparationScreenController Preparation { private get; init; }
+
+    public void Initialize()
+    {
+        MainMenu.Initialize(ShowPreparation, ShowFAQ, ShowHelp, ShowTerms);
+        Terms.Initialize(ShowMenu, ShowMenu);
+        Help.Initialize(ShowMenu, ShowMenu);
+        Faq.Initialize(ShowMenu, ShowMenu);
+        Preparation.Initialize(ShowMenu, LaunchFirstGame, onIncompleteConfirm: null);
+        UserCreation.Initialize(Enrol);
+        pageController.Initialize();
+    }
+
+    public void PlaySplashVideo() => ShowCutscene("UI_Video/splash_screen.mp4", ShowUserCreation, ShowUserCreation);
+
+    /// <summary><paramref name="onSkipNavigation"/> runs when there is no such video in the packaged folder.</summary>
+    public void ShowCutscene(string relativePath, Action? onFinishNavigation, Action? onSkipNavigation)
+    {
+        Restart(ref _checkContentWebRequest, PackagedVideo.Probe(relativePath, Found, Missing));
+
+        void Found(string _) => pageController.TurnTo(PageType.Cutscene, skipAnimation: true, onFinishTransition: () =>
+        {
+            Cutscene.ConfigureVideo(relativePath, onSkipNavigation);
+            Cutscene.StartPlayback(onFinishNavigation);
+        });
+
+        void Missing(string fullPath)
+        {
+            Logger.LogWarning(nameof(UIController), "Cutscene video file not found: " + fullPath);
+            onSkipNavigation?.Invoke();
+        }
+    }
+
+    public void ShowMenu() => Show(PageType.MainMenu);
+
+    public void ShowUserCreation() => Show(PageType.UserCreationPanel);
+
+    public void ShowHelp() => Show(PageType.SciInfoScreen);
+
+    public void ShowTerms() => Show(PageType.TermsScreen);
+
+    public void ShowFAQ() => Show(PageType.FAQScreen);
+
+    public void ShowPreparation() => Show(PageType.PreparationScreen);
+
+    public void ShowSplash() => Show(PageType.SplashScreen);
+
+    public void ShowIntro() => Show(PageType.IntroScreen);
+
+    private static void LaunchFirstGame()
+    {
+        var loader = SceneController.Instance!;
+        loader.SetLoadingScreenType(SceneController.LoadingScreenType.Background_Default);
+        loader.Load(SceneType.Ambulo);
+    }
+
+    private void Show(PageType page) => pageController.TurnTo(page, waitForExit: true);
+
+    private void Enrol(UserData answers)
+    {
+        if (Enrolment.TryCreateUser(answers, nameof(UIController)))
+            ShowMenu();
+        else
+            ShowUserCreation();
+    }
+}

@@ -1,0 +1,21 @@
+using UIComponents;
+
+namespace Tessarin.Menu;
+
+public sealed class FAQScreenUIController : PopupScreen
+{
+    private const int Questions = 18;
+
+    protected override void OnEnabled()
+    {
+        var content = Template.Instantiate("UI/Templates/faq-content");
+        var faqs = Enumerable.Range(1, Questions).Select(n => new FAQ(Text($"FAQ_Q_{n}"), [Text($"FAQ_A_{n}-1")]));
+        FoldoutSection.AddAll(content, faqs.Select(faq => (faq.Question, faq.Paragraphs.Select(text => text.Justified()))));
+        ShowPopup("FAQ", content);
+    }
+
+    public readonly record struct FAQ(string Question, string[] Paragraphs)
+    {
+        public string Question { get; } = Question.Upper();
+    }
+}

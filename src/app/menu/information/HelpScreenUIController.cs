@@ -1,0 +1,20 @@
+using Tessarin;
+using Tessarin.Menu;
+
+/// <summary>The scientific basis, under the publisher's endorsement and logos. The results scene shows it too.</summary>
+public sealed class HelpScreenUIController : PopupScreen
+{
+    private const int Paragraphs = 7;
+
+    protected override void OnEnabled()
+    {
+        var content = Template.Instantiate("UI/Templates/sci-info-content");
+        content.SetText("endorsement", Publisher.Current.Endorsement);
+        foreach (var (place, logo) in content.Get("logos").Children.Zip(Publisher.Current.Logos))
+            place.Style.BackgroundImage = Content.FindPicture(logo);
+        for (int n = 1; n <= Paragraphs; n++)
+            content.Get("paragraphs").Add(new Label(Text($"SCI_INFO_PARAGRAPH_{n}").Justified(), "text-long-400", "sci-paragraph"));
+
+        ShowPopup("SCI_INFO", content).Get<ScrollView>().Style.Width = 1400;
+    }
+}

@@ -1,0 +1,86 @@
+using MenuSystem;
+using Playthrough;
+using Tessarin;
+using Tessarin.User;
+
+namespace Tests.Menu;
+
+public sealed class OnboardingTests : MenuTest
+{
+    [Fact]
+    public void AnIncompleteFormIsRefusedWithMarksThatGoAsItIsFilledIn()
+    {
+        OpenForm();
+        Driver.Click("submit-button");
+        Driver.Wait(0.4);
+        Driver.Click("submit-button");
+        Driver.Wait(0.4);
+        Assert.Equal(["df-gender", "df-age"], FieldsWith("offset-negative"));
+
+        Driver.Wait(0.3);
+        Assert.Empty(FieldsWith("offset-negative"));
+        Assert.Equal(["df-gender", "df-age"], FieldsWith("background-negative"));
+
+        Driver.Choose("df-gender", "Otro");
+        Assert.Equal(["df-age"], FieldsWith("background-negative"));
+        Driver.Click("submit-button");
+        Assert.Equal(PageType.UserCreationPanel, Driver.Page);
+        Assert.Throws<UserNotLoggedInException>(UserLoginManager.GetLoggedUserID);
+    }
+
+    [Theory]
+    [InlineData("No", FirstTime.No, LastResult.Bad, MinTimePassed.Yes)]
+    [InlineData("Sí", FirstTime.Yes, LastResult.Unknown, MinTimePassed.Unknown)]
+    public void TheEarlierTestCountsOnlyForSomeoneWhoTookOne(string answer, FirstTime first, LastResult last, MinTimePassed passed)
+    {
+        OpenForm();
+        Assert.Null(Driver.Offered("df-last-result"));
+        Driver.Choose("df-first-time", "No");
+        Driver.Choose("df-last-result", "Sí vio señales de riesgo");
+        Driver.Choose("df-first-time", answer);
+        Driver.Choose("df-gender", "Prefiero no decirlo");
+        Driver.Choose("df-age", "55");
+        Driver.Click("opt-in");
+        Go("submit-button", PageType.MainMenu);
+
+        Assert.Equal(new UserData(55, Gender.ChoseNotToSay, first, last, passed, OptIn: true), DataManager.GetCurrentUser().UserData);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{ \"UserIds\": ")]
+    public void ADoubleClickMakesOneUserWhateverBecameOfTheIndex(string? index)
+    {
+        OpenForm();
+        File.Delete(DataPersistenceManager.IndexFilePath);
+        if (index != null)
+            File.WriteAllText(DataPersistenceManager.IndexFilePath, index);
+        Driver.Choose("df-gender", "Mujer");
+        Driver.Choose("df-age", "60");
+
+        var submit = Driver.Offered("submit-button")!.Bounds.Center;
+        Driver.Tap(submit);
+        Driver.Tap(submit);
+        Await(PageType.MainMenu);
+        Assert.Equal([DataManager.GetCurrentUser().UserID], DataPersistenceManager.GetPersistedIndexFile().UserIds!);
+    }
+
+    [Fact]
+    public void ASecondPopupFormReplacesTheFirstAndLeavesOnceThereIsAUser()
+    {
+        var panel = Stage(scene => scene.AddPopupPanel());
+        List<string> called = [];
+        panel.CreateUserCreationPopup(default, () => called.Add("first"), showCloseButton: false);
+        panel.CreateUserCreationPopup(default, () => called.Add("second"), showCloseButton: false);
+        Frames();
+        Assert.Single(Driver.OnScreen, element => element.Name == "df-age");
+
+        Driver.ActUntil(() => called.Count > 0, () => MenuScript.FillInForm(Driver, new Player(Ability.Absent)), "a user", 10);
+        Frames();
+        Assert.Equal(["second"], called);
+        Assert.Equal(72, DataManager.GetCurrentUser().UserData.Age);
+        Assert.Null(World.Overlay.Pick(new Vector2(960, 540)));
+    }
+
+    private IEnumerable<string?> FieldsWith(string mark) => Driver.OnScreen.Where(field => field.HasClass(mark)).Select(field => field.Name);
+}

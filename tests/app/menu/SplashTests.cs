@@ -1,0 +1,44 @@
+using MenuSystem;
+using Tessarin;
+using Tessarin.Menu;
+
+namespace Tests.Menu;
+
+public sealed class SplashTests : AppTest
+{
+    [Theory]
+    [InlineData(PageType.AmbuloStartMenu, "ambulo", 0, 8.1)]
+    [InlineData(PageType.RotafinStartMenu, "rotafin", 1, 8.1)]
+    [InlineData(PageType.CartelaStartMenu, "cartela", 2, 9.1)]
+    public void TheMissionSplashTicksWhatIsDoneAndLightsWhatComes(PageType game, string lit, int ticks, double seconds)
+    {
+        var splash = Open(SplashScreenControllerV2.TemplatePath, new SplashScreenControllerV2(game, "no such sound"));
+
+        Assert.Equal(seconds, SecondsUntil(splash.Initialize), 0.15);
+        Assert.Equal(ticks, Driver.OnScreen.Count(element => element.Name == "image-check"));
+        Assert.Equal(lit + "-container", Driver.OnScreen.Single(card => card.HasClass("mission") && !card.HasClass("game-panel-disabled")).Name);
+    }
+
+    [Fact]
+    public void TheTextSplashAndTheIntroductionLeaveByThemselves()
+    {
+        var splash = Open("UI/Pages/Menu/splash", new SplashScreenController(), active: false);
+        Assert.Equal(3, SecondsUntil(splash.Initialize, splash), 0.15);
+
+        var intro = Open("UI/Pages/Menu/intro", new IntroScreenUIController(), active: false);
+        Assert.Equal(4.5, SecondsUntil(intro.Initialize, intro), 0.15);
+        Assert.Equal(100, intro.Root.Get<ProgressBar>().Value);
+    }
+
+    private T Open<T>(string template, T screen, bool active = true) where T : Component =>
+        Stage(scene => scene.AddDocument("Splash", template, Layer.Page, active).Add(screen));
+
+    private double SecondsUntil(Action<Action> initialize, Component? toActivate = null)
+    {
+        (double start, double? end) = (Clock.RealNow, null);
+        initialize(() => end = Clock.RealNow);
+        toActivate?.Object.IsActive = true;
+        Driver.WaitUntil(() => end != null, "the end", limitSeconds: 20);
+        return end!.Value - start;
+    }
+}
