@@ -50,9 +50,13 @@ Summary PlayInWindow()
         Photographer.Watch(rehearsal.Driver, display, shots);
     var benchmark = options.Benchmark ? new Benchmark(rehearsal.Driver, rehearsal.Host, display) : null;
 
-    // A decoder needs real time to start, which a stepped clock would not give it.
+    // A decoder needs real time to start, and to reach the end of the splash video, which a stepped clock would not give it.
     rehearsal.Driver.Stepped += () =>
+    {
         SpinWait.SpinUntil(() => World.Live<VideoPlayer>().All(player => player.State != VideoState.Preparing));
+        if (rehearsal.Driver.Page == MenuSystem.PageType.Cutscene)
+            Thread.Sleep(TimeSpan.FromSeconds(Clock.RealDelta));
+    };
 
     var played = rehearsal.Play();
     foreach (string line in benchmark?.Report() ?? [])

@@ -13,6 +13,7 @@ public sealed class MenuFlowTests : MenuTest
     [Fact]
     public void TheRoadLeadsFromTheSplashThroughEveryScreenToTheFirstGame()
     {
+        Inspector.Watch(Driver);
         List<PageType> road = [];
         Driver.Stepped += () => road.Add(Driver.Page);
         OpenForm();
@@ -52,7 +53,7 @@ public sealed class MenuFlowTests : MenuTest
     {
         Host.Video = new BlankVideo(length: 1000, state);
         OpenForm();
-        Assert.NotNull(Driver.Offered("df-age"));
+        Driver.Choose("df-age", "55");
     }
 
     [Theory]

@@ -13,7 +13,7 @@ public sealed class PopupComponent : Element
 
     public PopupComponent(Action? onSubmit, Action? onBack, Element? content, PopupStrings pStrings)
     {
-        Style.Grow = 1;
+        (Style.Grow, Style.Shrink) = (1, 1);
         Add(Template.Instantiate("UI/Templates/popup-base")).Style.Grow = 1;
         this.SetText(HEADER_LABEL_ID, pStrings.Header);
         this.Connect(BACK_BUTTON_ID, pStrings.Back, onBack).Style.IsShown = onBack != null && pStrings.Back != "";
