@@ -8,6 +8,7 @@ public static class Sitting
         [SceneController.SCENE_NAME_LANDING] = (driver, _) =>
             driver.WaitUntil(() => driver.Scene != SceneController.SCENE_NAME_LANDING, "the menu"),
         [SceneController.SCENE_NAME_MENU] = MenuScript.Play,
+        [SceneController.SCENE_NAME_ROTAFIN] = RotafinScript.Play,
     };
 
     /// <summary>Plays on until the program quits, or until the scene <paramref name="stopAt"/> opens.</summary>

@@ -1,0 +1,80 @@
+namespace Tessarin.Rotafin;
+
+/// <summary>Leads from the splash through the tutorial and the measured phases to the save, and on to the card game.</summary>
+public sealed class GameManager() : GameFlow(LevelName, SceneType.Cartela)
+{
+    public const string LevelName = "ROTAFIN";
+
+    private PhaseController _phaseController = null!;
+    private UIController _uiController = null!;
+    private CameraManager _cameraManager = null!;
+    private PopupPanel _popupPanel = null!;
+    private TestDataManager _dataManager = null!;
+
+    public void Initialize(
+        PhaseController phaseController, UIController uiController, CameraManager cameraManager, PopupPanel popupPanel,
+        TestDataManager dataManager, EventBus uiEvents)
+    {
+        (_phaseController, _uiController, _cameraManager) = (phaseController, uiController, cameraManager);
+        (_popupPanel, _dataManager) = (popupPanel, dataManager);
+        this.Listen<OnPressExitDebug>(uiEvents, () => SaveResultsAndExit(useDummyResults: true));
+        phaseController.OnAllTestsFinished += () => SaveResultsAndExit(useDummyResults: false);
+        uiController.PrepareGameTutorial(MainGame_ExplanationMainGame);
+    }
+
+    public IEnumerator<Wait> StartGameOperations()
+    {
+        MarkStart();
+        SplashScreen_Show();
+        yield return Wait.Frame;
+    }
+
+    public void SaveResultsAndExit(bool useDummyResults)
+    {
+        if (TrySaveResults(useDummyResults))
+            _uiController.FinishGame_DisableUI(Launch_Nextscene);
+        else
+            AskForUser(_popupPanel, () => SaveResultsAndExit(useDummyResults));
+    }
+
+    /// <summary>False when the current user cannot be read.</summary>
+    public bool TrySaveResults(bool useDummyResults)
+    {
+        if (TryGetUser() is not { } user)
+            return false;
+
+        var results = useDummyResults ? _dataManager.GetDummyResults(user.UserID) : _dataManager.GetResults(user.UserID);
+        DataManager.WriteTestResults(results, user);
+        return true;
+    }
+
+    private void SplashScreen_Show() => _uiController.SplashScreen_Show(ExplanationScreen_Show);
+
+    private void ExplanationScreen_Show() => _uiController.ExplanationScreen_Show(GameTutorial_Instructions);
+
+    private void GameTutorial_Instructions()
+    {
+        _cameraManager.ChangeActiveCamera(CameraManager.RotafinCameraType.Gameplay);
+        _uiController.GameTutorial_StartInstructions(onStart: GameTutorial_Start, onRepeat: GameTutorial_Instructions);
+    }
+
+    private void GameTutorial_Start() => _uiController.GameTutorial_StartUserInteraction();
+
+    private void MainGame_ExplanationMainGame()
+    {
+        _cameraManager.ChangeActiveCamera(CameraManager.RotafinCameraType.Gameplay);
+        _uiController.MainGame_ExplanationShow(MainGame_Start);
+    }
+
+    private void MainGame_Start()
+    {
+        _uiController.MainGame_Start();
+        _phaseController.StartGame();
+    }
+
+    private void Launch_Nextscene()
+    {
+        Logger.Log(this, "Finish scene, launching Cartela");
+        LeaveScene();
+    }
+}
