@@ -19,6 +19,7 @@ public static class App
         world.Scenes.Register(SceneController.SCENE_NAME_LANDING, LandingScene.Build);
         world.Scenes.Register(SceneController.SCENE_NAME_MENU, Menu.MenuScene.Build);
         world.Scenes.Register(SceneController.SCENE_NAME_ROTAFIN, Rotafin.RotafinScene.Build);
+        world.Scenes.Register(SceneController.SCENE_NAME_CARTELA, Cartela.CartelaScene.Build);
     }
 
     private static void RegisterTags(Dictionary<string, Func<Element>> tags)

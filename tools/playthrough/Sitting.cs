@@ -9,6 +9,7 @@ public static class Sitting
             driver.WaitUntil(() => driver.Scene != SceneController.SCENE_NAME_LANDING, "the menu"),
         [SceneController.SCENE_NAME_MENU] = MenuScript.Play,
         [SceneController.SCENE_NAME_ROTAFIN] = RotafinScript.Play,
+        [SceneController.SCENE_NAME_CARTELA] = CartelaScript.Play,
     };
 
     /// <summary>Plays on until the program quits, or until the scene <paramref name="stopAt"/> opens.</summary>
