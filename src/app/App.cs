@@ -18,6 +18,8 @@ public static class App
 
         world.Scenes.Register(SceneController.SCENE_NAME_LANDING, LandingScene.Build);
         world.Scenes.Register(SceneController.SCENE_NAME_MENU, Menu.MenuScene.Build);
+        world.Scenes.Register(SceneController.SCENE_NAME_AMBULO, Ambulo.AmbuloScene.Build);
+        world.Scenes.Register(Ambulo.StaticSceneLoader.SceneName, Ambulo.CityScene.Build);
         world.Scenes.Register(SceneController.SCENE_NAME_ROTAFIN, Rotafin.RotafinScene.Build);
         world.Scenes.Register(SceneController.SCENE_NAME_CARTELA, Cartela.CartelaScene.Build);
     }

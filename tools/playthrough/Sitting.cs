@@ -8,6 +8,7 @@ public static class Sitting
         [SceneController.SCENE_NAME_LANDING] = (driver, _) =>
             driver.WaitUntil(() => driver.Scene != SceneController.SCENE_NAME_LANDING, "the menu"),
         [SceneController.SCENE_NAME_MENU] = MenuScript.Play,
+        [SceneController.SCENE_NAME_AMBULO] = (driver, player) => new AmbuloScript(driver, player).Play(),
         [SceneController.SCENE_NAME_ROTAFIN] = RotafinScript.Play,
         [SceneController.SCENE_NAME_CARTELA] = CartelaScript.Play,
     };

@@ -1,0 +1,71 @@
+using MenuSystem;
+
+namespace Tessarin.Ambulo;
+
+/// <summary>Binds the tutorial's script to the things of the scene, and puts it on the points of its circuit.</summary>
+internal sealed class TutorialStage(Scene scene, PlayerController player, WalkManualUIController controls, RecognitionItem[] items)
+{
+    private const float TurnDegrees = 12, PatienceSeconds = 20;
+
+    private readonly Dictionary<string, SceneObject> _reminders = [];
+    private readonly Dictionary<int, TouchMeEffect> _hands = [];
+
+    public void Put(TutorialScript script, Circuit circuit)
+    {
+        var points = circuit.Object.Children;
+        if (script.Points.Length != points.Count)
+            throw new ContentException(TutorialScript.Path + ".json", $"\"points\" must hold {points.Count} scripts, as the circuit does.");
+
+        foreach (var (point, steps) in points.Zip(script.Points))
+            point.Add(new TutorialPoint([.. steps.Select(step => Bind(step, point))]));
+    }
+
+    private TutorialAction Bind(TutorialStep step, SceneObject point) => step.Do switch
+    {
+        TutorialVerb.Say => new TutorialShowText(step.Text, step.Button, step.Seconds, AudioText: step.Text),
+        TutorialVerb.Allow => new TutorialSetPlayerInput(step.Move, step.Look, step.Touch),
+        TutorialVerb.Remind => new TutorialSetObjectState(Reminder(step.Text, point), Enabled: true),
+        TutorialVerb.Forget => new TutorialSetObjectState(Reminder(step.Text, point), Enabled: false),
+        TutorialVerb.LookAt => new TutorialLookAt(Middle(step.Item), step.Seconds),
+        TutorialVerb.WaitForTouch => new TutorialWaitForTouchedElement((GenericRecognitionItemController)items[step.Item]),
+        TutorialVerb.Call => new TutorialExecuteReferencedAction(Cue(step)),
+        TutorialVerb.TrackInactivity => new TutorialToggleInactivityTracking(step.On),
+        _ => new TutorialWaitSeconds(step.Seconds),
+    };
+
+    private Action<Action>? Cue(TutorialStep step) => step.Cue switch
+    {
+        TutorialCue.BlinkMove => controls.PlayMoveControlsAnimation,
+        TutorialCue.BlinkLookUntilTurned => done => player.Run(WaitForTurn(done)),
+        TutorialCue.Face when Middle(step.Item) is var target => done => player.CameraLookAt(target, done),
+        TutorialCue.FaceAhead => player.ResetCameraLookAt,
+        TutorialCue.ShowHand => Hand(step.Item).Activate,
+        TutorialCue.HideHand => Hand(step.Item).DeactivateReferenced,
+        _ => null,
+    };
+
+    // Gives up after a while: looking round is a help, and no walk needs it.
+    private IEnumerator<Wait> WaitForTurn(Action done)
+    {
+        var (from, limit) = (player.Object.Rotation, Clock.Now + PatienceSeconds);
+        controls.PlayLookControlsAnimation(null);
+        yield return Wait.Until(() => Turn.Between(from, player.Object.Rotation) > TurnDegrees || Clock.Now > limit);
+        done();
+    }
+
+    // Below a point, so that it goes with the circuit however the tutorial ends.
+    private SceneObject Reminder(string key, SceneObject point)
+    {
+        if (_reminders.TryGetValue(key, out var reminder))
+            return reminder;
+
+        reminder = _reminders[key] = point.AddChild(key, active: false);
+        reminder.Add(new Document("Ambulo/UI/Pages/reminder", Layer.Page - 2));
+        return reminder.Add(new TutorialReminder(key)).Object;
+    }
+
+    private SceneObject Middle(int item) => items[item].Object.AddChild("Middle").Place(items[item].Object.Require<Collider>().Center);
+
+    private TouchMeEffect Hand(int item) =>
+        _hands.GetValueOrDefault(item) ?? (_hands[item] = Markers.Hand(scene.AddObject("Hand").Place(Middle(item).Position)));
+}

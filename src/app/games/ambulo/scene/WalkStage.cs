@@ -1,0 +1,62 @@
+namespace Tessarin.Ambulo;
+
+/// <summary>Puts the authored items and circuits into the scene.</summary>
+internal sealed class WalkStage(Scene scene, CityLayout layout, ItemCatalogue catalogue)
+{
+    // Near enough that the sparkle is still in front of the camera for an item that the walker stands beside.
+    private const float SparkleAhead = 0.5f;
+
+    private readonly SceneObject _items = scene.AddObject("Items");
+
+    public RecognitionItemListController AddItems() => scene.Add(new RecognitionItemListController(
+        Route(catalogue.ListA, catalogue.UnlistedA, layout.ListA, WalkRoute.Walk_1_B),
+        Route(catalogue.ListB, catalogue.UnlistedB, layout.ListB, WalkRoute.Walk_2_B),
+        Route(catalogue.Tutorial, [], layout.Tutorial, WalkRoute.TUTORIAL)));
+
+    public Circuit AddCircuit(CircuitLayout plan, PlayerController player)
+    {
+        var circuit = scene.AddObject(plan.Route.ToString(), active: false);
+        string[] named = plan.Route == WalkRoute.Walk_2 ? catalogue.ListB : catalogue.ListA;
+        foreach (var (at, watch) in plan.Points)
+        {
+            var point = circuit.AddChild($"Point {circuit.Children.Count}").Place(at);
+            if (watch != null)
+                point.Add(new PointActionController(point.AddChild("Target").Place(watch.Target - at), catalogue[named[watch.Item]].TextKey));
+        }
+
+        // The circuit's own children are its points, so the arrows hang from the first of them.
+        var start = circuit.Children[0];
+        start.Rotation = plan.StartRotation;
+        foreach (var (position, direction) in plan.Arrows())
+            Markers.Arrow(start, position, direction);
+        circuit.Add(new CircuitMarkers(player, layout.Walker.MarkerRadius));
+        return circuit.Add(new Circuit(plan.Route));
+    }
+
+    private static SceneObject Show(SceneObject holder, Mesh mesh) =>
+        holder.AddChild("Graphic", active: false).Add(new MeshRenderer(mesh)).Object;
+
+    private RouteItems Route(string[] listed, string[] unlisted, ListLayout places, WalkRoute route) => new(
+        [.. listed.Index().Select(entry => Item(entry.Item, places.Listed[entry.Index])), Goal(places.Goal, route)],
+        [.. unlisted.Index().Select(entry => Item(entry.Item, places.Unlisted[entry.Index]))]);
+
+    private RecognitionItem Item(string id, Stand stand)
+    {
+        var item = catalogue[id];
+        var (mesh, bounds) = ItemModels.Build(item);
+        var holder = stand.Place(_items.AddChild(id));
+        holder.Add(new BoxCollider(bounds));
+
+        var (data, graphic, sparkle) = (new RecognitionElementData(item.Name, item.Type), Show(holder, mesh), Markers.Sparkle(_items));
+        return holder.Add(item.Type == ElementType.Building
+            ? new BuildingController(data, graphic, Show(holder, ItemModels.PlainFacade(item)), sparkle) { MinDistanceCollider = SparkleAhead }
+            : new GenericRecognitionItemController(data, graphic, sparkle) { MinDistanceCollider = SparkleAhead });
+    }
+
+    private GoalZoneController Goal(Vector3 position, WalkRoute route)
+    {
+        var holder = _items.AddChild("Goal").Place(position);
+        holder.Rotation = Turn.Toward(position - layout.Circuit(route).Points[^2].At);
+        return holder.Add(new GoalZoneController(new("la meta", ElementType.None), Markers.GoalRing(holder.AddChild("Ring"))));
+    }
+}
