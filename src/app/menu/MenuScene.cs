@@ -36,7 +36,8 @@ public static class MenuScene
     {
         pages.AddPage<SplashScreenPage>(PageType.SplashScreen, "UI/Pages/Menu/splash").Add(new SplashScreenController());
         pages.AddPage<IntroScreen>(PageType.IntroScreen, "UI/Pages/Menu/intro").Add(new IntroScreenUIController());
-        pages.AddPage<SettingsScreenV2>(PageType.SettingsScreenV2, "UI/Pages/Menu/settings").Add(new SettingsScreenV2UIController());
+        pages.AddPage<SettingsScreenV2>(PageType.SettingsScreenV2, "UI/Pages/Menu/settings")
+            .Add(new SettingsScreenV2UIController());
         pages.AddPage<SettingsScreen>(PageType.SettingsScreen, "UI/Pages/Menu/options").Add(new SettingsScreenUIController());
     }
 }

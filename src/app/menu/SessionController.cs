@@ -9,7 +9,8 @@ public sealed class SessionController() : SceneSession(frameRate: 60, "MENU")
     {
         var device = World.Host.DescribeDevice();
         string file = $"SYSTEM_INFO_{Regex.Replace(device["deviceModel"], "[ :/]", "_")}.txt";
-        FileIO.WriteDataPlainText(World.Host.DataFolder, file, string.Join('\n', device.Select(fact => $"{fact.Key} = {fact.Value}")));
+        string text = string.Join('\n', device.Select(fact => $"{fact.Key} = {fact.Value}"));
+        FileIO.WriteDataPlainText(World.Host.DataFolder, file, text);
 
         // On a desktop, choosing a place in the save dialog is the permission.
         Logger.Log(this, "Permission result: Granted");

@@ -37,7 +37,8 @@ public sealed class InformationTests : MenuTest
         if (claims)
         {
             ReplaceContent("publisher.json", Content.Text("publisher", ".json")
-                .Replace("\"scientific\": null", "\"scientific\": \"Sociedad X\"").Replace("\"validated\": false", "\"validated\": true"));
+                .Replace("\"scientific\": null", "\"scientific\": \"Sociedad X\"")
+                .Replace("\"validated\": false", "\"validated\": true"));
         }
 
         OpenMainMenu();

@@ -31,7 +31,7 @@ public sealed class OnboardingTests : MenuTest
     [Theory]
     [InlineData("No", FirstTime.No, LastResult.Bad, MinTimePassed.Yes)]
     [InlineData("Sí", FirstTime.Yes, LastResult.Unknown, MinTimePassed.Unknown)]
-    public void TheEarlierTestCountsOnlyForSomeoneWhoTookOne(string answer, FirstTime first, LastResult last, MinTimePassed passed)
+    public void AnEarlierTestCountsOnlyIfThereWasOne(string answer, FirstTime first, LastResult last, MinTimePassed passed)
     {
         OpenForm();
         Assert.Null(Driver.Offered("df-last-result"));
@@ -43,7 +43,8 @@ public sealed class OnboardingTests : MenuTest
         Driver.Click("opt-in");
         Go("submit-button", PageType.MainMenu);
 
-        Assert.Equal(new UserData(55, Gender.ChoseNotToSay, first, last, passed, OptIn: true), DataManager.GetCurrentUser().UserData);
+        var expected = new UserData(55, Gender.ChoseNotToSay, first, last, passed, OptIn: true);
+        Assert.Equal(expected, DataManager.GetCurrentUser().UserData);
     }
 
     [Theory]
@@ -82,5 +83,6 @@ public sealed class OnboardingTests : MenuTest
         Assert.Null(World.Overlay.Pick(new Vector2(960, 540)));
     }
 
-    private IEnumerable<string?> FieldsWith(string mark) => Driver.OnScreen.Where(field => field.HasClass(mark)).Select(field => field.Name);
+    private IEnumerable<string?> FieldsWith(string mark) =>
+        Driver.OnScreen.Where(field => field.HasClass(mark)).Select(field => field.Name);
 }

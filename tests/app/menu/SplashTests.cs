@@ -16,7 +16,8 @@ public sealed class SplashTests : AppTest
 
         Assert.Equal(seconds, SecondsUntil(splash.Initialize), 0.15);
         Assert.Equal(ticks, Driver.OnScreen.Count(element => element.Name == "image-check"));
-        Assert.Equal(lit + "-container", Driver.OnScreen.Single(card => card.HasClass("mission") && !card.HasClass("game-panel-disabled")).Name);
+        var litCard = Driver.OnScreen.Single(card => card.HasClass("mission") && !card.HasClass("game-panel-disabled"));
+        Assert.Equal(lit + "-container", litCard.Name);
     }
 
     [Fact]

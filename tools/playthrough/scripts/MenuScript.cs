@@ -59,7 +59,7 @@ public static class MenuScript
         driver.TryClick("submit-button");
     }
 
-    /// <summary>Hands the page in front to <paramref name="act"/> at every glance, once the player has had time to read it.</summary>
+    /// <summary>Hands the page in front to <paramref name="act"/> at every glance, once the player has read it.</summary>
     public static void ActOnPages(this Driver driver, Player player, Func<bool> isDone, string what, Action<PageType> act)
     {
         var (shown, since) = (PageType.None, 0.0);

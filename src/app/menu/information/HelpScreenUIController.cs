@@ -12,8 +12,10 @@ public sealed class HelpScreenUIController : PopupScreen
         content.SetText("endorsement", Publisher.Current.Endorsement);
         foreach (var (place, logo) in content.Get("logos").Children.Zip(Publisher.Current.Logos))
             place.Style.BackgroundImage = Content.FindPicture(logo);
+
+        var paragraphs = content.Get("paragraphs");
         for (int n = 1; n <= Paragraphs; n++)
-            content.Get("paragraphs").Add(new Label(Text($"SCI_INFO_PARAGRAPH_{n}").Justified(), "text-long-400", "sci-paragraph"));
+            paragraphs.Add(new Label(Text($"SCI_INFO_PARAGRAPH_{n}").Justified(), "text-long-400", "sci-paragraph"));
 
         ShowPopup("SCI_INFO", content).Get<ScrollView>().Style.Width = 1400;
     }

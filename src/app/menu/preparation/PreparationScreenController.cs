@@ -28,7 +28,7 @@ public abstract class PreparationScreenController : PopupScreen
 
     public bool[] GetCheckValues() => [.. _toggles.Select(row => row.Checked())];
 
-    /// <summary>The texts of the keys <paramref name="keyPrefix"/> + 1, 2, …; the first has its own wording for a first test.</summary>
+    /// <summary>The texts of the keys numbered from 1. The first has its own wording for a first test.</summary>
     protected static IEnumerable<string> Rows(string keyPrefix, int count) =>
         Enumerable.Range(1, count).Select(n => Text(keyPrefix + n + (n == 1 && IsFirstTest() ? "_FIRST" : "")));
 

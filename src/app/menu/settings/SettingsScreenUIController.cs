@@ -24,7 +24,8 @@ public sealed class SettingsScreenUIController : ScreenController
         var settings = SettingsManager.GetSettings();
         var list = Root.Get<ScrollView>("options-scroll").Content;
         AddHeader("General Settings");
-        list.Add(new Slider { Name = "slider-volume", Caption = "Audio Volume", Value = Volume.Percent(settings) }).AddClass("slider");
+        list.Add(new Slider { Name = "slider-volume", Caption = "Audio Volume", Value = Volume.Percent(settings) })
+            .AddClass("slider");
         AddToggle("toggle-vibration", "Vibration Enabled", SettingType.VibrationEnabled);
         AddHeader("Ambulo Settings");
         AddToggle("toggle-head-bobbing", "Head Bobbing", SettingType.HeadBobbingEnabled);

@@ -2,7 +2,7 @@ using Tessarin;
 using Tessarin.Menu;
 using UIComponents;
 
-/// <summary>Edits a copy of the settings. The sliders take effect as they move, and closing undoes whatever was not saved.</summary>
+/// <summary>Edits a copy of the settings. Sliders take effect as they move, and closing undoes what was not saved.</summary>
 public sealed class SettingsScreenV2UIController : ScreenController
 {
     private const string LogTag = "Settings Screen";
@@ -25,7 +25,8 @@ public sealed class SettingsScreenV2UIController : ScreenController
         return text;
     }
 
-    public void Initialize(Action? navigateMain, EventBus uiEvents) => (_navigateToMain, _settingsEvents) = (navigateMain, uiEvents);
+    public void Initialize(Action? navigateMain, EventBus uiEvents) =>
+        (_navigateToMain, _settingsEvents) = (navigateMain, uiEvents);
 
     public void ReadSettings() => _settings = SettingsManager.GetSettings();
 

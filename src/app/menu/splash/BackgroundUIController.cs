@@ -7,8 +7,8 @@ using UIComponents;
 public sealed class BackgroundUIController(string pathToVideoFile) : ScreenController
 {
     /// <summary>The landscape behind a scene's pages. Where the video cannot play, its still picture shows.</summary>
-    public static void AddTo(Scene scene) =>
-        scene.AddDocument("Background", "UI/Pages/backdrop", Layer.Backdrop).Add(new BackgroundUIController("UI_Video/background.mp4"));
+    public static void AddTo(Scene scene) => scene.AddDocument("Background", "UI/Pages/backdrop", Layer.Backdrop)
+        .Add(new BackgroundUIController("UI_Video/background.mp4"));
 
     protected override void OnEnabled()
     {

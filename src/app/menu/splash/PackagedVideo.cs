@@ -2,7 +2,7 @@ namespace Tessarin.Menu;
 
 internal static class PackagedVideo
 {
-    /// <summary>A routine that checks that a video of the packaged folder can be read. Either callback gets its full path.</summary>
+    /// <summary>A routine that checks that a packaged video can be read. Either callback gets its full path.</summary>
     public static IEnumerator<Wait> Probe(string relativePath, Action<string> found, Action<string> missing)
     {
         string fullPath = Path.Combine(Content.Folder, "Packaged", relativePath);
