@@ -22,6 +22,7 @@ public static class App
         world.Scenes.Register(Ambulo.StaticSceneLoader.SceneName, Ambulo.CityScene.Build);
         world.Scenes.Register(SceneController.SCENE_NAME_ROTAFIN, Rotafin.RotafinScene.Build);
         world.Scenes.Register(SceneController.SCENE_NAME_CARTELA, Cartela.CartelaScene.Build);
+        world.Scenes.Register(SceneController.SCENE_NAME_RESULTS, Results.ResultsScene.Build);
     }
 
     private static void RegisterTags(Dictionary<string, Func<Element>> tags)

@@ -11,6 +11,7 @@ public static class Sitting
         [SceneController.SCENE_NAME_AMBULO] = (driver, player) => new AmbuloScript(driver, player).Play(),
         [SceneController.SCENE_NAME_ROTAFIN] = RotafinScript.Play,
         [SceneController.SCENE_NAME_CARTELA] = CartelaScript.Play,
+        [SceneController.SCENE_NAME_RESULTS] = ResultsScript.Play,
     };
 
     /// <summary>Plays on until the program quits, or until the scene <paramref name="stopAt"/> opens.</summary>
