@@ -8,7 +8,6 @@ public sealed class AmbuloScript(Driver driver, Player player)
 {
     private readonly Dictionary<AmbuloPhase, Stroll> _strolls = [];
     private bool _wantsPractice = player.Ability != Ability.Absent;
-    private (PageType Page, double Since) _looking;
 
     /// <summary>The player's own account of each test walk so far.</summary>
     public IReadOnlyDictionary<AmbuloPhase, Stroll> Strolls => _strolls;
@@ -19,18 +18,14 @@ public sealed class AmbuloScript(Driver driver, Player player)
 
     public void PlayUntil(Func<bool> done)
     {
-        driver.ActUntil(done, Act, "the city walk", limitSeconds: 3600);
+        driver.ActOnPages(player, done, "the city walk", Act, limitSeconds: 3600);
         driver.Release();
     }
 
-    private void Act()
+    private void Act(PageType page)
     {
         // Each glance presses anew, since an interruption may have taken the last press away.
         driver.Release();
-        if (driver.Page is var page && page != _looking.Page)
-            _looking = (page, Clock.RealNow);
-        double seconds = Clock.RealNow - _looking.Since;
-
         switch (page, Phase)
         {
             case (PageType.AmbuloWalkManual, { PhaseType: AmbuloPhase.TUTORIAL }):
@@ -42,11 +37,11 @@ public sealed class AmbuloScript(Driver driver, Player player)
             case (PageType.AmbuloWalkAutomatic, { } phase) when World.Live<AudioChannel>().Any():
                 driver.Moment($"{phase.PhaseType}-watch");
                 break;
-            case (PageType.AmbuloExitPhaseScreen, _) when seconds >= player.ReadingSeconds:
+            case (PageType.AmbuloExitPhaseScreen, _):
                 _wantsPractice &= !driver.TryClick(Localized.Ambulo($"END_TUTORIAL_POPUP_{(_wantsPractice ? "ACCEPT" : "CANCEL")}"));
                 break;
             case (PageType.AmbuloExplanationScreen or PageType.AmbuloPhaseInstructions or PageType.AmbuloFinishGame, var phase)
-                when seconds >= player.ReadingSeconds && (driver.Offered("nextButton") ?? driver.Offered("continueButton")) is { } next:
+                when (driver.Offered("nextButton") ?? driver.Offered("continueButton")) is { } next:
                 driver.Moment($"{phase?.PhaseType}-read");
                 driver.Click(next);
                 break;
@@ -55,25 +50,23 @@ public sealed class AmbuloScript(Driver driver, Player player)
 
     private void Practise()
     {
-        if (driver.OnScreen.OfType<Label>().FirstOrDefault(label => label.Name == "reminder") is { } reminder)
-            Obey(reminder.Document!.Object.Name);
-        else if (driver.Offered("p-button") is { } understood)
+        if (driver.Offered("p-button") is { } understood)
         {
             driver.Moment("lesson");
             driver.Click(understood);
         }
-    }
-
-    private void Obey(string reminder)
-    {
-        driver.Wait(0.4);
-        driver.Moment(reminder);
-        if (reminder.StartsWith("REMINDER_TOUCH", StringComparison.Ordinal))
-            driver.Tap(Canvas.Bounds.Center);
-        else if (driver.Offered(reminder == "REMINDER_LOOK" ? "button-right" : "button-forward") is { } button)
+        else if ((driver.Offered("button-forward") ?? driver.Offered("button-right")) is { } button)
         {
             driver.Hold(button.Bounds.Center);
-            driver.Wait(0.8);
+            driver.Wait(0.7);
+            driver.Moment($"lesson-{button.Name}");
+        }
+        else if (driver.OnScreen.Any(element => element.Name == "reminder"))
+        {
+            // The tutorial has turned the view to what is to be touched.
+            driver.Wait(1.5);
+            driver.Moment("lesson-touch");
+            driver.Tap(Canvas.Bounds.Center);
         }
     }
 }

@@ -60,7 +60,8 @@ public static class MenuScript
     }
 
     /// <summary>Hands the page in front to <paramref name="act"/> at every glance, once the player has read it.</summary>
-    public static void ActOnPages(this Driver driver, Player player, Func<bool> isDone, string what, Action<PageType> act)
+    public static void ActOnPages(
+        this Driver driver, Player player, Func<bool> isDone, string what, Action<PageType> act, double limitSeconds = 600)
     {
         var (shown, since) = (PageType.None, 0.0);
         driver.ActUntil(isDone, () =>
@@ -69,6 +70,6 @@ public static class MenuScript
                 (shown, since) = (driver.Page, Clock.RealNow);
             else if (shown != PageType.None && Clock.RealNow - since >= player.ReadingSeconds)
                 act(shown);
-        }, what, limitSeconds: 600);
+        }, what, limitSeconds);
     }
 }

@@ -1,5 +1,3 @@
-namespace Tessarin.Ambulo;
-
 internal static class Alpha
 {
     public static Color White(float alpha) => Color.White with { A = alpha };

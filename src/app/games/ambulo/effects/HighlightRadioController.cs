@@ -1,5 +1,3 @@
-namespace Tessarin.Ambulo;
-
 /// <summary>The goal's ring on the ground, and three arrows over it that light up one after another.</summary>
 public sealed class HighlightRadioController(
     MeshRenderer baseMesh, MeshRenderer arrow1, MeshRenderer arrow2, MeshRenderer arrow3, Material material) : Component

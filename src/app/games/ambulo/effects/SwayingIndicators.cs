@@ -1,5 +1,3 @@
-namespace Tessarin.Ambulo;
-
 /// <summary>A sprite that sways to and fro along its holder's right axis, and fades in and out.</summary>
 public abstract class SwayingIndicator(SpriteRenderer movingIndicator) : Component
 {

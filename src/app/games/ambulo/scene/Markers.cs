@@ -17,7 +17,7 @@ internal static class Markers
             Burst = 18,
             Lifetime = 1.3f,
             Radius = 0.2f,
-            Speed = 1.7f,
+            Speed = 2.2f,
             Size = 0.75f,
             Gravity = new(0, -0.9f, 0),
         });
@@ -31,7 +31,7 @@ internal static class Markers
         var ring = new MeshBuilder()
             .Paint(Teal).Lathe(Vector3.Zero, [new(RingRadius + 0.35f, OverGround), new(RingRadius, OverGround)], sides: 40)
             .Paint(Amber).Lathe(Vector3.Zero, [new(RingRadius, OverGround), new(RingRadius - 0.7f, OverGround)], sides: 40)
-            .Lathe(Vector3.Zero, [new(RingRadius, OverGround), new(RingRadius, 1.3f)], sides: 40)
+            .Paint(Amber with { A = 0.5f }).Lathe(Vector3.Zero, [new(RingRadius, OverGround), new(RingRadius, 1.1f)], sides: 40)
             .Recolor(vertex => vertex.Position.Y > 1 ? Amber with { A = 0 } : vertex.Color)
             .Build();
         var arrow = new MeshBuilder().Paint(Teal)

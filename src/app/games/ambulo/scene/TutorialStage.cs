@@ -20,6 +20,13 @@ internal sealed class TutorialStage(Scene scene, PlayerController player, WalkMa
             point.Add(new TutorialPoint([.. steps.Select(step => Bind(step, point))]));
     }
 
+    /// <summary>Lets the script go on at once, so that a button blinks while it is being explained.</summary>
+    private static Action<Action> Meanwhile(Action<Action?> start) => done =>
+    {
+        start(null);
+        done();
+    };
+
     private TutorialAction Bind(TutorialStep step, SceneObject point) => step.Do switch
     {
         TutorialVerb.Say => new TutorialShowText(step.Text, step.Button, step.Seconds, AudioText: step.Text),
@@ -28,15 +35,16 @@ internal sealed class TutorialStage(Scene scene, PlayerController player, WalkMa
         TutorialVerb.Forget => new TutorialSetObjectState(Reminder(step.Text, point), Enabled: false),
         TutorialVerb.LookAt => new TutorialLookAt(Middle(step.Item), step.Seconds),
         TutorialVerb.WaitForTouch => new TutorialWaitForTouchedElement((GenericRecognitionItemController)items[step.Item]),
-        TutorialVerb.Call => new TutorialExecuteReferencedAction(Cue(step)),
+        TutorialVerb.Call => new TutorialExecuteReferencedAction(Cue(step, point)),
         TutorialVerb.TrackInactivity => new TutorialToggleInactivityTracking(step.On),
         _ => new TutorialWaitSeconds(step.Seconds),
     };
 
-    private Action<Action>? Cue(TutorialStep step) => step.Cue switch
+    private Action<Action>? Cue(TutorialStep step, SceneObject point) => step.Cue switch
     {
-        TutorialCue.BlinkMove => controls.PlayMoveControlsAnimation,
-        TutorialCue.BlinkLookUntilTurned => done => player.Run(WaitForTurn(done)),
+        TutorialCue.BlinkMove => Meanwhile(controls.PlayMoveControlsAnimation),
+        TutorialCue.BlinkLook => Meanwhile(controls.PlayLookControlsAnimation),
+        TutorialCue.WaitForTurn => done => player.Run(WaitForTurn(point, done)),
         TutorialCue.Face when Middle(step.Item) is var target => done => player.CameraLookAt(target, done),
         TutorialCue.FaceAhead => player.ResetCameraLookAt,
         TutorialCue.ShowHand => Hand(step.Item).Activate,
@@ -45,11 +53,10 @@ internal sealed class TutorialStage(Scene scene, PlayerController player, WalkMa
     };
 
     // Gives up after a while: looking round is a help, and no walk needs it.
-    private IEnumerator<Wait> WaitForTurn(Action done)
+    private IEnumerator<Wait> WaitForTurn(SceneObject point, Action done)
     {
-        var (from, limit) = (player.Object.Rotation, Clock.Now + PatienceSeconds);
-        controls.PlayLookControlsAnimation(null);
-        yield return Wait.Until(() => Turn.Between(from, player.Object.Rotation) > TurnDegrees || Clock.Now > limit);
+        var (ahead, limit) = (point.Rotation, Clock.Now + PatienceSeconds);
+        yield return Wait.Until(() => Turn.Between(ahead, player.Object.Rotation) > TurnDegrees || Clock.Now > limit);
         done();
     }
 

@@ -17,18 +17,21 @@ internal sealed class WalkStage(Scene scene, CityLayout layout, ItemCatalogue ca
     {
         var circuit = scene.AddObject(plan.Route.ToString(), active: false);
         string[] named = plan.Route == WalkRoute.Walk_2 ? catalogue.ListB : catalogue.ListA;
-        foreach (var (at, watch) in plan.Points)
+        foreach (var (index, (at, watch)) in plan.Points.Index())
         {
-            var point = circuit.AddChild($"Point {circuit.Children.Count}").Place(at);
-            if (watch != null)
-                point.Add(new PointActionController(point.AddChild("Target").Place(watch.Target - at), catalogue[named[watch.Item]].TextKey));
+            var point = circuit.AddChild($"Point {index}").Place(at);
+            point.Rotation = index == 0 ? plan.StartRotation : Turn.Toward(at - plan.Points[index - 1].At);
+            if (watch == null)
+                continue;
+
+            var target = point.AddChild("Target");
+            target.Position = watch.Target;
+            point.Add(new PointActionController(target, catalogue[named[watch.Item]].TextKey));
         }
 
         // The circuit's own children are its points, so the arrows hang from the first of them.
-        var start = circuit.Children[0];
-        start.Rotation = plan.StartRotation;
         foreach (var (position, direction) in plan.Arrows())
-            Markers.Arrow(start, position, direction);
+            Markers.Arrow(circuit.Children[0], position, direction);
         circuit.Add(new CircuitMarkers(player, layout.Walker.MarkerRadius));
         return circuit.Add(new Circuit(plan.Route));
     }

@@ -1,0 +1,162 @@
+using MenuSystem;
+using Tessarin.Ambulo;
+using static ComplianceManager;
+
+namespace Tests;
+
+public sealed class WalkTests : AmbuloTest
+{
+    [Theory]
+    [InlineData(AmbuloPhase.WalkAuto_1, ElementList.ListA)]
+    [InlineData(AmbuloPhase.WalkAuto_3, ElementList.ListB)]
+    public void A_guided_walk_names_each_item_in_order_while_looking_at_it(AmbuloPhase phase, ElementList list)
+    {
+        StartWalk(phase);
+        Host.Audio.Voices.Clear();
+        List<(string, string?)> named = [];
+        Driver.Stepped += () =>
+        {
+            foreach (var voice in Host.Audio.Voices.Skip(named.Count))
+                named.Add((Path.GetFileNameWithoutExtension(voice.Clip.FilePath), InputManager.ItemAt(Canvas.Bounds.Center)?.Item.Object.Name));
+        };
+
+        Driver.WaitUntil(() => Driver.Page != PageType.AmbuloWalkAutomatic, "the end of the walk", limitSeconds: 200);
+
+        var catalogue = ItemCatalogue.Load();
+        Assert.Equal((list == ElementList.ListA ? catalogue.ListA : catalogue.ListB).Select(id => (catalogue[id].TextKey, (string?)id)), named);
+    }
+
+    [Theory]
+    [InlineData(AmbuloPhase.RI_A1, ElementList.ListA)]
+    [InlineData(AmbuloPhase.RI_B1, ElementList.ListB)]
+    public void Every_item_is_an_uncovered_66_pixel_target_for_a_second_of_its_walk(AmbuloPhase phase, ElementList list)
+    {
+        StartWalk(phase);
+        var town = TownPlan.Load();
+        var frames = Live<RecognitionItemListController>().GetList(list).SkipLast(1).ToDictionary(item => item, _ => 0);
+        Driver.Stepped += () =>
+        {
+            foreach (var item in frames.Keys.Where(item => frames[item] < 30 && IsTarget(item, town)))
+                frames[item]++;
+        };
+
+        WalkToTheGoal();
+
+        Assert.Empty(frames.Where(seen => seen.Value < 30).Select(seen => $"{seen.Key.Object.Name}: {seen.Value} frames"));
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(144)]
+    public void A_tap_counts_in_any_frame_and_again_only_after_the_lock(int frameRate)
+    {
+        StartWalk(AmbuloPhase.RI_A1);
+        Driver.FrameRate = frameRate;
+        var item = Live<RecognitionItemListController>().GetList(ElementList.ListA)[0];
+        Host.Audio.Voices.Clear();
+
+        foreach (double pause in new[] { 1, 2.2, 3.107, 3.114, 3.121 })
+        {
+            Driver.Tap(Middle(item)!.Value);
+            Driver.Wait(pause);
+        }
+
+        Assert.Equal((true, 3, 4), (item.Touched, item.TimesRepeated, Host.Audio.Voices.Count));
+    }
+
+    [Fact]
+    public void An_unlisted_object_answers_like_an_item_and_shields_the_one_behind_it()
+    {
+        StartWalk(AmbuloPhase.RI_A1);
+        var items = Live<RecognitionItemListController>();
+        var behind = items.GetList(ElementList.ListA)[0];
+        var unlisted = World.Live<RecognitionItem>().First(item => item.Object.Name == ItemCatalogue.Load().UnlistedA[0]);
+        unlisted.Object.Position = Vector3.Lerp(Walker, behind.Object.Position, 0.6f);
+        Host.Audio.Voices.Clear();
+
+        Driver.Tap(Middle(behind)!.Value);
+
+        Assert.Equal((true, 1, 0), (unlisted.Touched, Host.Audio.Voices.Count, items.GetCorrect(ElementList.ListA, null)));
+    }
+
+    [Fact]
+    public void Taps_on_the_pages_between_two_walks_touch_nothing()
+    {
+        StartWalk(AmbuloPhase.RI_A2);
+        WalkToTheGoal();
+        Driver.Wait(2.5);
+
+        Driver.ActUntil(() => Driver.Page == PageType.AmbuloTransition, () =>
+        {
+            Assert.NotNull(World.Overlay.Pick(new(60, 540)));
+            Driver.TryClick("continueButton");
+        }, "the next walk", 60);
+    }
+
+    [Fact]
+    public void Looking_turns_on_the_spot_and_going_back_ends_at_the_start()
+    {
+        StartWalk(AmbuloPhase.RI_A1);
+        var (body, start) = (Live<PlayerController>().Object, Walker);
+        var right = body.Rotation * Turn.Euler(0, 10 * CityLayout.Load().Walker.RotationSpeedWalkAuto, 0);
+
+        Hold("button-right", 1);
+        Assert.Equal(start, Walker);
+        Assert.InRange(Turn.Between(body.Rotation, right), 0, 1);
+
+        Hold("button-forward", 12);
+        Hold("button-back", 15);
+        Assert.Equal(start, Walker);
+        WalkToTheGoal();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Letting_go_outside_the_button_or_under_a_popup_stops_the_walker(bool popup)
+    {
+        StartWalk(AmbuloPhase.RI_A1);
+        var start = Walker;
+        Press("button-forward");
+        Driver.Wait(1);
+
+        if (popup)
+            Post(new HostEvent.SuspendChanged(true), new HostEvent.SuspendChanged(false));
+        else
+            Driver.Hold(Canvas.Bounds.Center);
+        Driver.Release();
+        Driver.Wait(1);
+        Assert.Equal(popup, Driver.TryClick("Continuar"));
+        var stopped = Walker;
+        Driver.Wait(1);
+
+        Assert.NotEqual(start, stopped);
+        Assert.Equal(stopped, Walker);
+    }
+
+    [Theory]
+    [InlineData(AmbuloPhase.RI_A1, false)]
+    [InlineData(AmbuloPhase.TUTORIAL, true)]
+    public void Standing_idle_is_held_against_a_test_walk_only(AmbuloPhase phase, bool compliant)
+    {
+        StartWalk(phase);
+
+        Driver.Wait(125);
+
+        Assert.Equal((compliant, compliant), (IsCompliant(), !Driver.Shows("¿Sigues ahí?")));
+    }
+
+    private static Vector2? Middle(RecognitionItem item) =>
+        Camera.Main?.ToCanvas(Vector3.Transform(item.Object.Require<Collider>().Center, item.Object.ToWorld));
+
+    private bool IsTarget(RecognitionItem item, TownPlan town)
+    {
+        Vector2[] square = [new(0, 0), new(-33, -33), new(33, -33), new(-33, 33), new(33, 33)];
+        return Middle(item) is { } middle && square.Select(offset => middle + offset).All(point =>
+            Canvas.Bounds.Contains(point) && World.Overlay.Pick(point) == null
+            && InputManager.ItemAt(point) is var (hit, at) && hit == item && NoHouseBefore(at));
+
+        // The last tenth is left out, since a shop or a building stands in the line of the houses.
+        bool NoHouseBefore(Vector3 at) => Enumerable.Range(0, 46).All(step => town.IsOpen(Vector3.Lerp(Walker, at, step / 50f)));
+    }
+}
