@@ -12,6 +12,15 @@ public class WindowTests : WindowTest
     }
 
     [Fact]
+    public void UnderAWindowManagerAnInstantClickCountsOnce()
+    {
+        StartWindowManager();
+        var stage = Open();
+        X($"windowactivate --sync {Window} mousemove --window {Window} 640 360 click --repeat 5 --delay 200 1 key q");
+        Assert.Equal(Enumerable.Repeat("click", 5), stage.LinesUntil("quit"));
+    }
+
+    [Fact]
     public void InAResizedWindowThePointerIsExactAndAPressLetGoElsewhereIsNoClick()
     {
         // At half scale the button runs from 470 to 490 across and, below a bar of 130, from 390 to 410 down.

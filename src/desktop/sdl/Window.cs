@@ -102,6 +102,10 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // With XInput2, a quick click that the window manager grabs and replays arrives twice. Without it, X11 hands over the
+        // first finger as the mouse, which is the one pointer that the program wants.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Looking for a Wayland that is not there prints an error of its own.
         bool isDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) != null;
         if (!isDriverChosen && OperatingSystem.IsLinux() && DesktopHost.Variable("WAYLAND_DISPLAY") == null)
