@@ -17,8 +17,9 @@ public sealed class RotafinScript(Driver driver, Player player)
 
     private Vector2 Ball => _wheel.Target.Camera.ToCanvas(_wheel.Target.Ball.Position)!.Value;
 
-    /// <summary>Seconds until it presses, seconds behind the ball, and canvas pixels that it strays to either side.</summary>
-    private (double Reaction, double Lag, float Waver) Hand => player.Ability == Ability.Attentive ? (0.45, 0.05, 27) : (1.3, 0.14, 48);
+    /// <summary>Seconds until it presses, seconds behind the ball, and canvas pixels that it strays, less with practice.</summary>
+    private (double Reaction, double Lag, float Waver) Hand =>
+        player.Ability == Ability.Attentive ? (0.45, 0.06, 31) : (1.3, 0.14, 48);
 
     public static void Play(Driver driver, Player player) =>
         new RotafinScript(driver, player).PlayUntil(() => driver.Scene != SceneController.SCENE_NAME_ROTAFIN);
@@ -32,12 +33,21 @@ public sealed class RotafinScript(Driver driver, Player player)
 
         if (_wheel.IsInPhase)
             Follow();
-        else if (driver.Offered("btn-repeat") != null && Repeats > 0)
-            Repeats -= Press("btn-repeat") ? 1 : 0;
+        else if (driver.Offered("btn-repeat") != null)
+            EndTutorial();
         else if (WaysOn.FirstOrDefault(name => driver.Offered(name) != null) is { } wayOn)
             Press(wayOn);
         else if (driver.Page == PageType.RotafinGameTutorial)
             WatchTutorial();
+    }
+
+    private void EndTutorial()
+    {
+        driver.Moment("tutorial-end");
+        if (Repeats == 0)
+            Press("btn-next");
+        else if (Press("btn-repeat"))
+            Repeats--;
     }
 
     private void WatchTutorial()
@@ -57,7 +67,7 @@ public sealed class RotafinScript(Driver driver, Player player)
             Follow();
     }
 
-    // The press and its release fall in different frames, as a person's do: one in the frame that starts a phase would be a touch of it.
+    // Press and release fall in different frames, as a person's do. Otherwise it would be a touch of the phase it starts.
     private bool Press(string name)
     {
         driver.Release();
@@ -80,6 +90,7 @@ public sealed class RotafinScript(Driver driver, Player player)
         string phase = driver.Page == PageType.RotafinGameTutorial ? "demo" : $"phase-{_phases.GetPhaseNumber() + 1}";
         var (reaction, lag, waver) = Hand;
         reaction *= 0.7 + 0.6 * player.Chance(phase + " reaction");
+        waver *= 1.2f - 0.1f * _phases.GetPhaseNumber();
         double start = Clock.Now, offset = 100 * player.Chance(phase + " waver");
         var seen = new Trail();
 
@@ -105,7 +116,8 @@ public sealed class RotafinScript(Driver driver, Player player)
     }
 
     private static Vector2 Waver(double time) => new(
-        (float)(Math.Sin(1.3 * time) + 0.5 * Math.Sin(3.7 * time)) * 0.8f, (float)(Math.Sin(1.9 * time) + 0.5 * Math.Sin(4.3 * time)) * 0.8f);
+        (float)(Math.Sin(1.3 * time) + 0.5 * Math.Sin(3.7 * time)) * 0.8f,
+        (float)(Math.Sin(1.9 * time) + 0.5 * Math.Sin(4.3 * time)) * 0.8f);
 
     /// <summary>Where the ball has been, between frames too, so that a lag is the same at any frame rate.</summary>
     private sealed class Trail : List<(double Time, Vector2 Place)>

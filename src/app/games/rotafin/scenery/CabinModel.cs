@@ -23,17 +23,20 @@ internal static class CabinModel
     ];
 
     private static readonly (float Y, float Z, uint Color)[] Bonnet =
-        [(-0.02f, 0.62f, 0x0F4C5C), (0.035f, 1, 0x1F7688), (0.06f, 1.5f, 0x3A97A6), (0.04f, 1.9f, 0x1F7688)];
+        [(-0.02f, 0.62f, 0x8F3A28), (0.04f, 1, 0xC8553D), (0.085f, 1.5f, 0xE58A68), (0.07f, 1.9f, 0xC8553D)];
 
     public static Mesh Build()
     {
         var b = new MeshBuilder();
         Across(b, Fascia, droop: 0);
         Across(b, Padding, droop: 0.03f);
-        Across(b, Bonnet, droop: 0.14f);
+        Across(b, Bonnet, droop: 0.09f);
 
         b.Paint(0xEFE2C8).Box(new(0, -0.292f, FasciaDepth), new(2 * HalfWidth, 0.022f, 0.014f), bevel: 0.005f);
-        b.Paint(0x4A2018).Tube(new(0, 0, 0.04f), new(0, -0.09f, FasciaDepth + 0.02f), 0.04f, 0.055f, sides: 20);
+        using (b.FacingDriver(new(0, -0.075f, FasciaDepth)))
+            b.Paint(0xC9D0CE).Torus(default, 0.062f, 0.006f, 32, 6);
+
+        b.Paint(0xA2452F).Tube(new(0, 0, 0.04f), new(0, -0.08f, FasciaDepth + 0.015f), 0.04f, 0.06f, sides: 32);
         b.Mirrored(() => Frame(b));
         foreach (float x in (float[])[-0.62f, 0.3f])
             b.Paint(0x2A3740).Piping(0.005f, new(x, -0.01f, 0.68f), new(x + 0.16f, 0.022f, 0.68f))
@@ -52,21 +55,28 @@ internal static class CabinModel
         },
         (column, row) => Color.Hex(section[row].Color).Times(1 - 0.3f * MathF.Pow(2f * column / Columns - 1, 2)));
 
+    /// <summary>Half of the windscreen's surround: a rubber seal, a rounded pillar, and the lining behind it.</summary>
     private static void Frame(MeshBuilder b)
     {
-        Vector3[] edge =
+        (float Out, float Back, uint Color)[] section =
         [
-            new(0.9f, -0.05f, 0.56f), new(0.655f, 0.27f, 0.32f), new(0.615f, 0.325f, 0.28f), new(0.555f, 0.357f, 0.26f),
-            new(0.46f, 0.372f, 0.25f), new(0, 0.385f, 0.25f),
+            (0, 0, 0x1D2B36), (0.011f, 0.004f, 0x35434D), (0.0111f, 0.004f, 0xFFF6E0), (0.024f, 0.016f, 0xF6EBD2),
+            (0.04f, 0.03f, 0xE4D4B2), (0.052f, 0.034f, 0xC4B08A), (0.054f, 0.034f, 0xDDCCA8), (0.25f, 0.4f, 0xEFE2C8),
         ];
-        b.Paint(0x2A3740).Piping(0.03f, [.. edge.Select(point => point + new Vector3(-0.004f, -0.002f, 0.02f))]);
-        b.Paint(0xF3E7CE).Piping(0.032f, edge);
+        Vector2[] edge =
+            [new(0.665f, -0.08f), .. MeshBuilder.Arc(new(0.49f, 0.25f), 0.09f, 14, 88, 8), new(0.25f, 0.348f), new(0, 0.35f)];
 
-        // The roof lining and the wide back of the pillar.
         b.Use(new Material { IsTwoSided = true, IsLit = false }).Sheet(
-            edge.Length - 1, 1,
-            (column, row) => edge[column] + row * new Vector3(edge[column].X * 0.12f, edge[column].Y * 0.3f, -0.3f),
-            (_, row) => Color.Hex(row == 0 ? 0xBBA98Au : 0xE2D3B4u));
-        b.Use(null);
+            edge.Length - 1, section.Length - 1,
+            (column, row) =>
+            {
+                var along = Vector2.Normalize(edge[Math.Min(column + 1, edge.Length - 1)] - edge[Math.Max(column - 1, 0)]);
+                var outward = column == edge.Length - 1 ? Vector2.UnitY : new Vector2(along.Y, -along.X);
+                var seen = new Vector3(edge[column] + outward * section[row].Out, FasciaDepth - section[row].Back);
+
+                // The glass is raked: its lower part lies farther along the same lines of sight.
+                return Vector3.Lerp(Car.Eye, seen, 1 + 0.75f * (0.35f - edge[column].Y));
+            },
+            (_, row) => Color.Hex(section[row].Color)).Use(null);
     }
 }

@@ -1,11 +1,19 @@
 namespace Tessarin.Rotafin;
 
-/// <summary>The view through the windscreen: a road that winds between fields toward a village. Metres, from the ground under the car.</summary>
+/// <summary>
+/// The view through the windscreen: a road that winds between fields toward a village. In metres from the ground under the car.
+/// </summary>
 internal static class Countryside
 {
     private const float RoadHalfWidth = 2.6f;
 
     private static readonly uint[] Crops = [0xE9CB7C, 0x9DC276, 0xDDBA6A, 0x86B46C, 0xF0DA9A, 0xB3CC7E];
+
+    private static readonly (float FromRoad, float Z)[] Olives =
+        [(-24, 55), (25, 46), (17, 74), (-38, 85), (-52, 95), (-62, 120), (34, 100), (-74, 112), (-33, 135)];
+
+    private static readonly (float X, float Y, float Size)[] Clouds =
+        [(-190, 78, 8), (-40, 52, 6), (150, 92, 9), (-450, 70, 12), (440, 100, 14)];
 
     public static void AddTo(SceneObject land)
     {
@@ -21,29 +29,34 @@ internal static class Countryside
         Show(Road());
         Show(Ridge(distance: 420, height: 26, seed: 1, 0x7FAE8E));
         Show(Ridge(distance: 640, height: 62, seed: 4, 0x6C9FB4));
-        Show(Landmarks.Sun(), new(-330, 112, 760), 26);
+        Show(Landmarks.Sun(), new(-112, 36, 260), 8);
 
         Mesh cypress = Landmarks.Cypress(), olive = Landmarks.Olive(), house = Landmarks.House(), cloud = Landmarks.Cloud();
         for (float z = 42; z < 170; z += 17)
             Show(cypress, Beside(-5.5f, z), 0.9f + 0.15f * MathF.Sin(z));
 
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-17, 30), (-21, 40), (-29, 47), (13, 30), (25, 44), (19, 58), (-38, 85), (-52, 95), (-62, 120), (40, 88), (-74, 112)])
-            Show(z % 10 == 0 && x < 0 ? cypress : olive, Beside(x, z), 0.95f + 0.15f * MathF.Sin(x));
+        foreach (var (offset, z) in Olives)
+            Show(olive, Beside(offset, z), 0.95f + 0.15f * MathF.Sin(offset));
 
-        Show(Landmarks.Belfry(), On(92, 205));
+        Show(cypress, Beside(-16, 31));
+        Show(cypress, Beside(-15.5f, 35), 0.8f);
+        Show(Landmarks.Belfry(), On(92, 205), 0.85f);
         for (int i = 0; i < 14; i++)
-            Show(house, On(92 + (i % 7 - 3) * 8.5f + i / 7 * 4, 198 - i / 7 * 20 + 5 * MathF.Sin(i * 2.4f)), 1 + 0.2f * MathF.Sin(i * 5));
+        {
+            var (row, place) = Math.DivRem(i, 7);
+            Show(house, On(70 + place * 7 + row * 2, 198 - row * 16 + 5 * MathF.Sin(i * 2.4f)), 0.85f + 0.15f * MathF.Sin(i * 5));
+        }
 
-        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-200, 82, 9), (-30, 92, 12), (215, 76, 10), (-420, 70, 12), (400, 100, 14)])
-            Show(cloud, new(x, y, 600), size);
+        foreach (var (x, y, size) in Clouds)
+            Show(cloud, new Vector3(x, y, 600) / 2, size / 2);
     }
 
-    private static float RoadMiddle(float z) => -0.6f + 9 * MathF.Sin(z / 34 - 1.9f) * float.Min(1, z * z / 3600) + z * z / 900;
+    private static float RoadMiddle(float z) => -0.6f - 9 * MathF.Pow(MathF.Sin(z / 42), 2) + z * z / 1100;
 
     private static float Height(float x, float z)
     {
         float swell = float.Clamp((z - 25) / 160, 0, 1);
-        float villageHill = 9 * MathF.Exp(-(MathF.Pow((x - 95) / 60, 2) + MathF.Pow((z - 215) / 50, 2)));
+        float villageHill = 6 * MathF.Exp(-(MathF.Pow((x - 95) / 60, 2) + MathF.Pow((z - 215) / 50, 2)));
         return swell * (4.5f + 1.8f * MathF.Sin(x / 37 + 3.4f) + MathF.Sin(z / 31 + x / 60)) + villageHill;
     }
 
@@ -64,7 +77,8 @@ internal static class Countryside
             {
                 var crop = Color.Hex(bounds[strip] == -6.5f ? 0x8FBA6E : Crops[(strip * 3 + plot * 5 + strip / 2) % Crops.Length]);
                 b.Sheet(3, 5,
-                    (column, row) => Beside(float.Lerp(bounds[strip], bounds[strip + 1], column / 3f), Milestone(plot * 5 + row)),
+                    (column, row) =>
+                        Beside(float.Lerp(bounds[strip], bounds[strip + 1], column / 3f), Milestone(plot * 5 + row)),
                     (_, row) => crop.Times(0.9f + 0.025f * row));
             }
         }

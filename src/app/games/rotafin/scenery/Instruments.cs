@@ -25,11 +25,13 @@ internal static class Instruments
         Vector3 center = new(x, -0.178f, CabinModel.FasciaDepth);
         using (b.FacingDriver(center))
         {
-            b.Use(null).Paint(0x7C3222).Lathe(default, [new(DialRadius + 0.016f, 0), new(DialRadius + 0.008f, 0.006f), new(0, 0.006f)], 40);
+            b.Use(null).Paint(0x7C3222)
+                .Lathe(default, [new(DialRadius + 0.016f, 0), new(DialRadius + 0.008f, 0.006f), new(0, 0.006f)], 40);
             b.Use(polished).Paint(Chrome).Torus(new(0, 0.009f, 0), DialRadius, 0.0065f, 40, 8);
         }
 
-        b.Picture(center with { Z = center.Z - 0.008f }, 2 * DialRadius, 2 * DialRadius, Content.Picture("Rotafin/Images/" + face), lit: false);
+        var picture = Content.Picture("Rotafin/Images/" + face);
+        b.Picture(center with { Z = center.Z - 0.008f }, 2 * DialRadius, 2 * DialRadius, picture, lit: false);
     }
 
     private static void Vent(MeshBuilder b, Vector3 center)

@@ -20,11 +20,17 @@ public sealed class ExplanationGameUIController : RotafinScreen
 {
     public void CreateUI(Action onNext)
     {
-        var holder = Root.Get("p-button");
         var button = Root.Connect("btn-next", Localized.Common("CONTINUE").Upper(), onNext);
         Root.SetText("detail-info", Text("ROTAFIN_START").Upper());
-        holder.Style.IsVisible = button.IsEnabled = false;
-        Narration.Play("ROTAFIN_START", oneInstance: true, () => holder.Style.IsVisible = button.IsEnabled = true);
+        Root.SetText("listening-text", Localized.Common("LISTENING"));
+        Offer(false);
+        Narration.Play("ROTAFIN_START", oneInstance: true, () => Offer(true));
+
+        void Offer(bool offered)
+        {
+            Root.Get("p-button").Style.IsVisible = button.IsEnabled = offered;
+            Root.Get("listening").Style.IsShown = !offered;
+        }
     }
 }
 

@@ -1,6 +1,6 @@
 namespace Tessarin.Rotafin;
 
-/// <summary>What the tutorial shows on the wheel while it speaks. Each plays from its start whenever its object is switched on.</summary>
+/// <summary>What the tutorial shows while it speaks. Each plays for as long as its object is switched on.</summary>
 internal static class TutorialAnimations
 {
     // Both show-turns end before their narration does, with the wheel back at rest.
@@ -32,7 +32,7 @@ internal static class TutorialAnimations
 
     private static SceneObject MouseIsHeld(Car car)
     {
-        var show = car.Cabin.AddChild("MouseIsHeld", active: false).Place(new(0.345f, -0.07f, 0));
+        var show = car.Cabin.AddChild("MouseIsHeld", active: false).Place(new(0.345f, 0.045f, 0));
         Sprite(show, "mouse", size: 0.19f);
         Ripples(show.AddChild("Button").Place(new(-0.018f, 0.033f, -0.001f)), size: 0.1f);
         return show;
@@ -44,7 +44,7 @@ internal static class TutorialAnimations
         var hand = Hand(Ripples(show));
         return Play(show, new Motion(1.6f, loops: true)
             .Pose(_ => show.Position = car.Target.Ball.Position)
-            .Track(away => hand.LocalPosition = new(away, -away / 4, 0), (0, 0.05f), (0.6f, 0), (1.1f, 0), (1.6f, 0.05f)));
+            .Track(away => hand.LocalPosition = new(away, 0, 0), (0, 0.05f), (0.6f, 0), (1.1f, 0), (1.6f, 0.05f)));
     }
 
     private static SceneObject TurnWheel(SceneObject show, Car car, float degrees, Action? alongside = null)
@@ -53,7 +53,9 @@ internal static class TutorialAnimations
         show.Add(new Animator
         {
             ["play"] = new Motion(TurnSeconds)
-                .Track(angle => car.Wheel.LocalRotation = Turn.Euler(0, 0, angle), (0.5f, 0), (2, degrees), (4.2f, -degrees / 2), (TurnSeconds, 0))
+                .Track(
+                    angle => car.Wheel.LocalRotation = Turn.Euler(0, 0, angle),
+                    (0.5f, 0), (2, degrees), (4.2f, -degrees / 2), (TurnSeconds, 0))
                 .Pose(_ => alongside?.Invoke()),
         });
         return show;
@@ -78,7 +80,7 @@ internal static class TutorialAnimations
     /// <summary>Its fingertip is at the object's origin.</summary>
     private static SceneObject Hand(SceneObject parent)
     {
-        var tip = parent.AddChild("Hand").Place(default, new(0, 0, 72));
+        var tip = parent.AddChild("Hand").Place(default, new(0, 0, 88));
         Sprite(tip, "hand", size: 0.15f).LocalPosition = new(0.012f, -0.066f, -0.002f);
         return tip;
     }

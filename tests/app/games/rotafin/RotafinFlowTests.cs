@@ -1,0 +1,148 @@
+using MenuSystem;
+using Playthrough;
+using Tessarin;
+using Tessarin.Rotafin;
+using static ComplianceManager;
+
+namespace Tests.Rotafin;
+
+public sealed class RotafinFlowTests : RotafinTest
+{
+    [Fact]
+    public void A_game_with_a_repeated_tutorial_stores_one_record_of_four_phases_and_goes_on_to_the_cards()
+    {
+        var script = Start();
+        script.Repeats = 1;
+        script.PlayUntil(() => Driver.Scene == SceneController.SCENE_NAME_CARTELA);
+
+        Assert.Single(StoredFiles);
+        Assert.Equal("ROTAFIN", Stored.GameId);
+        Assert.Equal([0, 1, 2, 3], Stored.Phases!.Select(phase => phase.PhaseNumber));
+        Assert.All(Stored.Phases!, phase =>
+        {
+            Assert.InRange(phase.HandlePosition!.Count * Clock.FixedStep, 16, 20);
+            Assert.InRange(phase.Deviation, 0.3, 0.6);
+            Assert.InRange(phase.TimeOverball, 11, 16);
+        });
+        Assert.Equal(2 + 4, Host.Logged(LogLevel.Info).Count(line => line.EndsWith("Running Step 1")));
+        Assert.True(IsCompliant());
+        Assert.DoesNotContain(Warnings, warning => warning.Contains("Sound not found"));
+    }
+
+    [Fact]
+    public void The_monkey_neither_strands_the_player_nor_loses_a_phase()
+    {
+        var script = Start();
+        _ = new Monkey(Driver, seed: 3);
+        script.PlayUntil(() => Driver.Scene == SceneController.SCENE_NAME_CARTELA);
+
+        Assert.Single(StoredFiles);
+        Assert.Equal([0, 1, 2, 3], Stored.Phases!.Select(phase => phase.PhaseNumber));
+    }
+
+    [Fact]
+    public void A_phase_without_a_touch_is_not_compliant_and_reports_its_whole_length_as_the_first_contact()
+    {
+        PlayTo(PageType.RotafinFinishGame, Ability.Absent);
+
+        Assert.Equal([new(NoComplianceReason.RotafinInteraction, CompliancePhase.Mission_2)], GetNoComplianceInstances());
+        Assert.All(Stored.Phases!, phase =>
+        {
+            Assert.Equal(0, phase.TimeOverball);
+            Assert.Equal(phase.CursorPosition!.Count * Clock.FixedStep, phase.TimeIniResponse, tolerance: 0.005);
+        });
+    }
+
+    [Fact]
+    public void The_page_after_a_phase_shows_its_values_and_cannot_be_left_before_its_record_has_come()
+    {
+        PlayTo(PageType.RotafinExplanationGameScreen);
+        Assert.Null(Driver.Offered("btn-next"));
+        PhaseResultsModel? record = null;
+        Wheel.OnSaveResults += saved => record = saved;
+        Driver.Click("btn-next");
+        Driver.FrameRate = 1000;
+        while (Wheel.IsInPhase)
+        {
+            Driver.Hold(Ball + new Vector2(20, 0));
+            Driver.Step();
+        }
+
+        Assert.Null(record);
+        Assert.Null(Driver.Offered("btn-continue"));
+        Driver.Wait(Clock.FixedStep);
+
+        Assert.NotNull(Driver.Offered("btn-continue"));
+        Assert.Equal($"{record!.Value.Deviation:0.00} %", Shown("deviation-value"));
+        Assert.Equal($"{record.Value.TimeOverball:0.00}s", Shown("overballtime-value"));
+        Assert.Equal($"{record.Value.TimeIniResponse:0.00}s", Shown("iniresponsetime-value"));
+        Assert.InRange(float.Parse(Shown("phasetime-value").TrimEnd('s')), 17.5, 17.6);
+
+        string Shown(string name) => Driver.OnScreen.OfType<Label>().Single(label => label.Name == name).Text;
+    }
+
+    [Fact]
+    public void Only_a_press_on_the_ball_answers_the_prompt()
+    {
+        PlayTo(PageType.RotafinGameTutorial);
+        Await("Vamos a practicar");
+
+        Post(new HostEvent.PointerMoved(Ball));
+        Seconds(1);
+        Driver.Tap(Ball + new Vector2(90, 0));
+        Assert.False(Wheel.IsInPhase);
+        Assert.NotEmpty(World.Live<SpriteRenderer>());
+
+        Driver.Tap(Ball);
+        Assert.True(Wheel.IsInPhase);
+        Assert.False(Driver.Shows("Vamos a practicar"));
+        Assert.Empty(World.Live<SpriteRenderer>());
+    }
+
+    [Fact]
+    public void A_touch_during_the_last_step_starts_the_demo_and_no_prompt_follows()
+    {
+        PlayTo(PageType.RotafinGameTutorial);
+        Await("Si usas ratón");
+        Driver.Tap(Ball);
+
+        Assert.True(Wheel.IsInPhase);
+        Driver.WaitUntil(() => !Driver.Shows("Si usas ratón"), "the step's end");
+        Assert.False(Driver.Shows("Vamos a practicar"));
+        Assert.Empty(World.Live<SpriteRenderer>());
+    }
+
+    [Theory]
+    [InlineData("Si usas ratón")]
+    [InlineData("Vamos a practicar")]
+    public void The_debug_exit_stores_the_sample_and_ends_the_tutorial(string caption)
+    {
+        Host.IsDevelopmentBuild = true;
+        PlayTo(PageType.RotafinGameTutorial);
+        Await(caption);
+        Go("button-exit", PageType.RotafinFinishGame);
+        Driver.Tap(Ball);
+        Seconds(10);
+
+        Assert.False(Wheel.IsInPhase);
+        Assert.Equal(PageType.RotafinFinishGame, Driver.Page);
+        Assert.Equal([(1, "timestamp"), (2, "timestamp"), (3, "timestamp"), (4, "timestamp")],
+            Stored.Phases!.Select(phase => (phase.PhaseNumber, phase.TimeStamp)));
+    }
+
+    [Fact]
+    public void Results_wait_for_a_new_user_when_the_old_one_is_lost()
+    {
+        PlayTo(PageType.RotafinResultsPhase);
+        DataManager.ResetAllUserData();
+        new RotafinScript(Driver, new Player(Ability.Attentive))
+            .PlayUntil(() => World.Live<Tessarin.Menu.UserCreationPanelUIController>().Any());
+        Assert.Empty(StoredFiles);
+
+        Driver.ActUntil(
+            () => Driver.Page == PageType.RotafinFinishGame, () => MenuScript.FillInForm(Driver, new Player(Ability.Attentive)),
+            "the finish page", limitSeconds: 30);
+        Assert.Single(StoredFiles);
+        Assert.Equal(4, Stored.Phases!.Length);
+    }
+}
