@@ -17,9 +17,9 @@ public sealed class RotafinScript(Driver driver, Player player)
 
     private Vector2 Ball => _wheel.Target.Camera.ToCanvas(_wheel.Target.Ball.Position)!.Value;
 
-    /// <summary>Seconds until it presses, seconds behind the ball, and canvas pixels that it strays, less with practice.</summary>
+    /// <summary>Seconds until it presses, seconds behind the ball, and canvas pixels that it strays.</summary>
     private (double Reaction, double Lag, float Waver) Hand =>
-        player.Ability == Ability.Attentive ? (0.45, 0.06, 31) : (1.3, 0.14, 48);
+        player.Ability == Ability.Attentive ? (0.45, 0.06, 31.5f) : (1.3, 0.14, 48);
 
     public static void Play(Driver driver, Player player) =>
         new RotafinScript(driver, player).PlayUntil(() => driver.Scene != SceneController.SCENE_NAME_ROTAFIN);
@@ -90,11 +90,12 @@ public sealed class RotafinScript(Driver driver, Player player)
         string phase = driver.Page == PageType.RotafinGameTutorial ? "demo" : $"phase-{_phases.GetPhaseNumber() + 1}";
         var (reaction, lag, waver) = Hand;
         reaction *= 0.7 + 0.6 * player.Chance(phase + " reaction");
-        waver *= 1.2f - 0.1f * _phases.GetPhaseNumber();
+        waver *= 1.28f - 0.13f * _phases.GetPhaseNumber();
         double start = Clock.Now, offset = 100 * player.Chance(phase + " waver");
         var seen = new Trail();
 
-        while (_wheel.IsInPhase)
+        // A phase that does not end is left to the caller's limit.
+        for (double limit = Clock.RealNow + 300; _wheel.IsInPhase && Clock.RealNow < limit;)
         {
             double time = Clock.Now - start;
             seen.Add(time, Ball);

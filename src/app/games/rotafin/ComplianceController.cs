@@ -2,7 +2,7 @@ using static ComplianceManager;
 
 namespace Tessarin.Rotafin;
 
-/// <summary>Adds the wheel's own rule to those about inactivity: every measured phase needs a touch, anywhere on the screen.</summary>
+/// <summary>Adds the wheel's own rule to those about inactivity: every measured phase needs a touch, anywhere.</summary>
 public sealed class ComplianceController() : GameCompliance(CompliancePhase.Mission_2)
 {
     private double _roundStartTimeStamp;

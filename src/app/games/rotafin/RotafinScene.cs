@@ -4,7 +4,7 @@ using UIComponents;
 
 namespace Tessarin.Rotafin;
 
-/// <summary>The steering-wheel game, which tests procedural memory: keep the pointer on a ball that the wheel carries round.</summary>
+/// <summary>The game that tests procedural memory: keep the pointer on a ball that the wheel carries round.</summary>
 public static class RotafinScene
 {
     public static void Build(Scene scene)

@@ -4,7 +4,7 @@ namespace Tessarin.Rotafin;
 
 public sealed class SessionController() : SceneSession(frameRate: 40, GameManager.LevelName);
 
-/// <summary>Introduces the wheel game's controllers to each other and starts the game, without waiting for the loading page.</summary>
+/// <summary>Connects the wheel game's controllers and starts the game, without waiting for the loading page.</summary>
 public sealed class SceneInstaller : Installer
 {
     public required CameraManager Cameras { get; init; }

@@ -20,5 +20,6 @@ public sealed class TestDataManager : Component
         Record(userID, SampleResults.Wheel.Phases!.Select(phase => phase with { TimeStamp = "timestamp" }));
 
     private static ResultsModel Record(string userID, IEnumerable<PhaseResultsModel> phases) => new(
-        userID, World.Host.OperatingSystem, [.. phases], LocalizationController.Instance!.GetLocaleString(), GameManager.LevelName);
+        userID, World.Host.OperatingSystem, [.. phases], LocalizationController.Instance!.GetLocaleString(),
+        GameManager.LevelName);
 }

@@ -4,7 +4,7 @@ using Tessarin;
 using Tessarin.Rotafin;
 using static ComplianceManager;
 
-namespace Tests.Rotafin;
+namespace Tests;
 
 public sealed class RotafinFlowTests : RotafinTest
 {
@@ -113,18 +113,23 @@ public sealed class RotafinFlowTests : RotafinTest
     }
 
     [Theory]
-    [InlineData("Si usas ratón")]
-    [InlineData("Vamos a practicar")]
-    public void The_debug_exit_stores_the_sample_and_ends_the_tutorial(string caption)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_debug_exit_stores_the_sample_and_ends_the_tutorial_or_the_phase(bool inPhase)
     {
         Host.IsDevelopmentBuild = true;
-        PlayTo(PageType.RotafinGameTutorial);
-        Await(caption);
+        PlayTo(inPhase ? PageType.RotafinExplanationGameScreen : PageType.RotafinGameTutorial);
+        if (inPhase)
+            Go("btn-next", PageType.RotafinMainGame);
+        else
+            Await("Si usas ratón");
+
         Go("button-exit", PageType.RotafinFinishGame);
         Driver.Tap(Ball);
-        Seconds(10);
-
         Assert.False(Wheel.IsInPhase);
+        Seconds(25);
+
+        Assert.False(Driver.Shows("¿Sigues ahí?"));
         Assert.Equal(PageType.RotafinFinishGame, Driver.Page);
         Assert.Equal([(1, "timestamp"), (2, "timestamp"), (3, "timestamp"), (4, "timestamp")],
             Stored.Phases!.Select(phase => (phase.PhaseNumber, phase.TimeStamp)));

@@ -2,14 +2,14 @@ using MenuSystem;
 using Tessarin;
 using Tessarin.Rotafin;
 
-namespace Tests.Rotafin;
+namespace Tests;
 
 public sealed class WheelTests : RotafinTest
 {
     private const string Step = """{ "rotationSpeed": 9, "rotationDirection": 1, "handleScale": 1, "angleRotation": 90 }""";
 
-    // A hundredth of a scene unit is 66.7 canvas pixels in the plane of the rim. Along the rim, the ball being a little nearer and
-    // off the axis changes that by under 2 %.
+    // A hundredth of a scene unit is 66.7 canvas pixels in the plane of the rim. Along the rim, the ball being a little
+    // nearer and off the axis changes that by under 2 %.
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(40, 0.6, true)]
@@ -136,20 +136,20 @@ public sealed class WheelTests : RotafinTest
     {
         string phase = $$"""{ "steps": {{steps}} }""";
         ReplaceContent("Rotafin/phases.json", $$"""
-            { "inactivitySeconds": {{inactivitySeconds}}, "demo": [{{phase}}], "phases": [{{phase}}, {{phase}}, {{phase}}, {{phase}}] }
+            { "inactivitySeconds": {{inactivitySeconds}}, "demo": [{{phase}}],
+              "phases": [{{phase}}, {{phase}}, {{phase}}, {{phase}}] }
             """);
     }
 
-    /// <summary>Runs the first phase by itself, acting before every frame.</summary>
+    /// <summary>Runs the first phase with the pointer already in place, acting before every frame.</summary>
     private PhaseResultsModel Measure(Action act)
     {
-        Start();
-        Seconds(1);
+        PlayTo(PageType.RotafinExplanationGameScreen);
         act();
         Frames();
         PhaseResultsModel? record = null;
         Wheel.OnSaveResults += saved => record = saved;
-        Wheel.StartPhase(0, GamePlan.Load().Phases[0], demo: false);
+        World.Live<PhaseController>().Single().StartGame();
         for (int frame = 0; frame < 1000 && record == null; frame++)
         {
             act();

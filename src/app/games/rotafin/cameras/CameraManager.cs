@@ -1,7 +1,8 @@
 namespace Tessarin.Rotafin;
 
 /// <summary>Keeps at most one of the scene's four cameras active.</summary>
-public sealed class CameraManager(SceneObject introOrbit, SceneObject cutscene, SceneObject gameplay, SceneObject nextscene) : Component
+public sealed class CameraManager(SceneObject introOrbit, SceneObject cutscene, SceneObject gameplay, SceneObject nextscene)
+    : Component
 {
     private RotafinCameraType _activeCameraType;
 

@@ -75,7 +75,8 @@ internal static class Countryside
         {
             for (int plot = 0; plot < 6; plot++)
             {
-                var crop = Color.Hex(bounds[strip] == -6.5f ? 0x8FBA6E : Crops[(strip * 3 + plot * 5 + strip / 2) % Crops.Length]);
+                bool isVerge = bounds[strip] < 0 && bounds[strip + 1] > 0;
+                var crop = Color.Hex(isVerge ? 0x8FBA6E : Crops[(strip * 3 + plot * 5 + strip / 2) % Crops.Length]);
                 b.Sheet(3, 5,
                     (column, row) =>
                         Beside(float.Lerp(bounds[strip], bounds[strip + 1], column / 3f), Milestone(plot * 5 + row)),

@@ -16,7 +16,8 @@ internal static class Landmarks
         .Paint(Bark).Tube(default, new(0.1f, 1, 0), 0.26f, 0.18f, 6)
         .Tube(new(0.1f, 0.9f, 0), new(-0.6f, 1.9f, 0), 0.15f, 0.1f, 5)
         .Tube(new(0.1f, 0.9f, 0), new(0.7f, 1.9f, 0), 0.15f, 0.1f, 5)
-        .Paint(0x7CAA70).Ellipsoid(new(-0.9f, 2.2f, 0), new(1.1f, 0.8f, 1), 10).Ellipsoid(new(1, 2.25f, 0), new(1.1f, 0.8f, 1), 10)
+        .Paint(0x7CAA70).Ellipsoid(new(-0.9f, 2.2f, 0), new(1.1f, 0.8f, 1), 10)
+        .Ellipsoid(new(1, 2.25f, 0), new(1.1f, 0.8f, 1), 10)
         .Paint(0x92BC80).Ellipsoid(new(0, 2.8f, -0.2f), new(1.3f, 0.95f, 1.1f), 10)
         .Shadow(new(0.6f, 0.1f, 0.2f), 2.6f, 1.8f)
         .Build();

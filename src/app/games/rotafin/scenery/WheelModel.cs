@@ -7,8 +7,8 @@ internal static class WheelModel
 {
     private const float Grip = 0.0165f, RimDepth = 0.012f;
 
-    // The rim looks the same at any angle, so it stays with the cabin; and each spoke is a mesh of its own. That keeps the part of
-    // the picture that is drawn anew each frame small.
+    // The rim looks the same at any angle, so it stays with the cabin; and each spoke is a mesh of its own. That keeps the part
+    // of the picture that is drawn anew each frame small.
     public static void AddTo(SceneObject cabin, SceneObject wheel)
     {
         cabin.Add(new MeshRenderer(Rim()));

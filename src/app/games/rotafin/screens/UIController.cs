@@ -31,7 +31,8 @@ public sealed class UIController : Component
         DebugPanel.ShowIf(debugEnabled);
     }
 
-    public void StartMenu_Show(bool skipAnimation) => _pageController.TurnTo(PageType.RotafinStartMenu, skipAnimation: skipAnimation);
+    public void StartMenu_Show(bool skipAnimation) =>
+        _pageController.TurnTo(PageType.RotafinStartMenu, skipAnimation: skipAnimation);
 
     public void SplashScreen_Show(Action explanationScreen)
     {
@@ -107,7 +108,8 @@ public sealed class UIController : Component
         });
     }
 
-    public void OnEndPhaseEventHandler(float phaseTime, PhaseResultsModel phaseResults) => ResultsUI_UpdateUI(phaseTime, phaseResults);
+    public void OnEndPhaseEventHandler(float phaseTime, PhaseResultsModel phaseResults) =>
+        ResultsUI_UpdateUI(phaseTime, phaseResults);
 
     public void ResultsUI_UpdateUI(float timePhase, PhaseResultsModel results) =>
         Results.UpdateUIResults(results.Deviation, timePhase, results.TimeOverball, results.TimeIniResponse);

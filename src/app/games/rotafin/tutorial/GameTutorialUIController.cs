@@ -1,7 +1,7 @@
 namespace Tessarin.Rotafin;
 
-/// <summary>The tutorial's page: narrated steps, the prompt to touch the ball, and after the demo the choice to start or repeat.</summary>
-/// <param name="animations">One for each step, in order, and the prompt's at <see cref="PointAnimation"/>. Any may be missing.</param>
+/// <summary>Narrated steps, the prompt to touch the ball, and after the demo the choice to start or repeat.</summary>
+/// <param name="animations">One for each step, and the prompt's at <see cref="PointAnimation"/>. Any may be missing.</param>
 public sealed class GameTutorialUIController(GameTutorialController tutorial, SceneObject?[] animations) : RotafinScreen
 {
     public const int PointAnimation = 5;
@@ -88,7 +88,8 @@ public sealed class GameTutorialUIController(GameTutorialController tutorial, Sc
         DisableButtons(LastStep);
     }
 
-    public void EnableButtons(Element step) => SetButtons(step, Text("REPEAT").Upper(), Text("START_MISSION").Upper(), shown: true);
+    public void EnableButtons(Element step) =>
+        SetButtons(step, Text("REPEAT").Upper(), Text("START_MISSION").Upper(), shown: true);
 
     public void DisableButtons(Element step) => SetButtons(step, "", "", shown: false);
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tessarin.Rotafin;
 
-/// <summary>One measured phase in the making. Each sample stands for one fixed step, so no time depends on the frame rate.</summary>
+/// <summary>One measured phase in the making. Each sample stands for one fixed step, whatever the frame rate.</summary>
 internal sealed class PhaseSamples(int phaseNumber)
 {
     private const float DeviationPerUnit = 100;

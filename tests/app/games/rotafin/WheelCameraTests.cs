@@ -1,13 +1,13 @@
 using Tessarin.Rotafin;
 using static Tessarin.Rotafin.CameraManager;
 
-namespace Tests.Rotafin;
+namespace Tests;
 
-public sealed class CameraTests : RotafinTest
+public sealed class WheelCameraTests : RotafinTest
 {
     private readonly CameraManager _cameras;
 
-    public CameraTests()
+    public WheelCameraTests()
     {
         Start();
         Frames(2);
