@@ -78,7 +78,9 @@ public sealed class Monkey
         _driver.Release();
         _driver.World.Post(new HostEvent.FocusChanged(false));
         _driver.World.Post(new HostEvent.SuspendChanged(true));
-        _driver.Wait(3 * _random.NextDouble());
+
+        // No time passes in the background, so there is none to wait for.
+        _driver.Step();
         _driver.World.Post(new HostEvent.SuspendChanged(false));
         _driver.World.Post(new HostEvent.FocusChanged(true));
         _driver.Step();
