@@ -26,9 +26,12 @@ public class Texture
         _image = null;
     }
 
-    internal static Texture FromFile(string filePath) => new(() =>
+    internal static Texture FromFile(string filePath) => Encoded(File.ReadAllBytes(filePath), filePath);
+
+    private static Texture Encoded(byte[] file, string filePath) => new(() =>
     {
-        using var codec = SKCodec.Create(filePath) ?? throw new ContentException(filePath, "it is not a picture.");
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data) ?? throw new ContentException(filePath, "it is not a picture.");
         var alpha = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha));
         bitmap.SetImmutable();

@@ -27,7 +27,7 @@ public sealed class CartelaScript(Driver driver, Func<int, CartelaScript.Answer>
 
         return player.Ability switch
         {
-            Ability.Attentive => new(Chance("right") < 0.96, 1.5 + 2.5 * Chance("time")),
+            Ability.Attentive => new(Chance("right") < 0.98, 1.5 + 2.5 * Chance("time")),
             Ability.Impaired when round > 0 && Chance("lost") < 0.08 => Answer.None,
             Ability.Impaired => new(Chance("right") < 0.72, Chance("late") < 0.1 ? 17 : 3 + 7 * Chance("time")),
             _ => round > 0 ? Answer.None : new(Chance("right") < 0.5, 2),

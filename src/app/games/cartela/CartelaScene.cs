@@ -16,7 +16,7 @@ public static class CartelaScene
         var (cameras, cutsceneCamera) = CameraRig.AddTo(scene, staging.Cameras);
 
         var rounds = scene.Add(new RoundController());
-        rounds.OnLoadTest += cards.ObscurePictures;
+        rounds.OnLoadTest += ClearTheExample;
         scene.Add(new DisableDuringTest(rounds, Keepsakes.AddFloating(scene, staging)));
 
         Dictionary<string, SceneObject> cast = new(Keepsakes.AddLoose(scene, staging)) { ["cards"] = cards.Object };
@@ -41,6 +41,13 @@ public static class CartelaScene
             FocusDetection = scene.Add(new FocusDetectionController()),
             Compliance = scene.Add(new ComplianceController()),
         });
+
+        // The first round is dealt onto the cards as they lie, and its answers must not show before they develop.
+        void ClearTheExample()
+        {
+            cards.ObscurePictures();
+            rounds.OnLoadTest -= ClearTheExample;
+        }
     }
 
     private static UIController AddScreens(Scene scene, PageController pages) => scene.Add(new UIController

@@ -80,7 +80,8 @@ public sealed class SceneInstaller : Installer
         Install("Round Controller", () => Rounds.Initialize(Cards, uiEvents, UI, Input, tests, Score));
         Install("Compliance Controller", () => Compliance.Initialize(gameEvents));
         Install("Game Manager", () => GameManager.Initialize(
-            UI, Rounds, gameEvents, uiEvents, [Rounds, Input], Cameras, CutsceneCamera, PopupPanel, Score, Sequencer, Compliance));
+            UI, Rounds, gameEvents, uiEvents, [Rounds, Input],
+            Cameras, CutsceneCamera, PopupPanel, Score, Sequencer, Compliance));
 
         LogCurrentUser();
         yield return Wait.Frame;

@@ -1,6 +1,6 @@
 namespace Tessarin.Cartela;
 
-/// <summary>Plays the states of an animator from routines. A state that is waited for must raise <see cref="OnAnimationFinish"/>.</summary>
+/// <summary>Plays an animator from routines. A state that is waited for must raise <see cref="OnAnimationFinish"/>.</summary>
 public abstract class AnimationDriver(Animator animator) : Component
 {
     private bool _isWaitingForAnimation;

@@ -13,7 +13,8 @@ internal static class CardTable
         var right = InstantPhoto.Lay(table, places.Right, CardType.Right);
 
         // Each card goes to the nearest edge of the view. One at a time is calmer, and keeps the part to redraw small.
-        Slide[] slides = [new(top.Object, new(0, 0, 0.38f)), new(left.Object, new(-0.44f, 0, 0)), new(right.Object, new(0.44f, 0, 0))];
+        Slide[] slides =
+            [new(top.Object, new(0, 0, 0.38f)), new(left.Object, new(-0.44f, 0, 0)), new(right.Object, new(0.44f, 0, 0))];
         float seconds = slides.Length * SlideSeconds;
         var animator = table.Add(new Animator());
         var dealer = table.Add(new CardDealAnimationController(animator));
@@ -44,6 +45,7 @@ internal static class CardTable
         private readonly Vector3 _home = card.LocalPosition;
         private readonly Quaternion _atRest = card.LocalRotation;
 
-        public void Pose(float gone) => (card.LocalPosition, card.LocalRotation) = (_home + away * gone, Turn.Euler(0, 10 * gone, 0) * _atRest);
+        public void Pose(float gone) =>
+            (card.LocalPosition, card.LocalRotation) = (_home + away * gone, Turn.Euler(0, 10 * gone, 0) * _atRest);
     }
 }

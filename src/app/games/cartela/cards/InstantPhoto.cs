@@ -1,6 +1,6 @@
 namespace Tessarin.Cartela;
 
-/// <summary>The model of an instant photograph, lying face up. It is unlit, so that every picture shows as it was drawn.</summary>
+/// <summary>An instant photograph, lying face up. It is unlit, so that every picture shows as it was drawn.</summary>
 internal static class InstantPhoto
 {
     private const float Width = 0.264f, Height = 0.3f, Border = 0.014f, Corner = 0.006f;
@@ -48,7 +48,7 @@ internal static class InstantPhoto
         return b.Build();
     }
 
-    /// <summary>Rings around the card, each so far from its edge and so opaque. The middle is left open, as nobody sees it.</summary>
+    /// <summary>Rings around the card, each so far from its edge and so opaque. The hidden middle is left open.</summary>
     private static Mesh Halo(Color color, params (float Reach, float Alpha)[] rings)
     {
         var b = new MeshBuilder().Use(Material.Overlay());

@@ -1,8 +1,8 @@
 using Tessarin.Cartela;
 
 /// <summary>Fades a marked area in under an arrow. It starts hidden, with its own object inactive.</summary>
-public sealed class HighlightAreaController(SceneObject areaWithMaterial, MeshRenderer meshRenderer, PointingArrowController arrow)
-    : Component
+public sealed class HighlightAreaController(
+    SceneObject areaWithMaterial, MeshRenderer meshRenderer, PointingArrowController arrow) : Component
 {
     private const string AlphaOverride = "_AlphaOverride";
     private const float FadeSeconds = 5;

@@ -26,10 +26,10 @@ internal static class Keepsakes
 
     private static SceneObject Decorate(SceneObject photo, Staging staging)
     {
+        var pictures = staging.LoosePhotos.Values.SelectMany(heap => heap).Select(other => other.Picture);
         photo.LocalScale = new Vector3(Size);
         photo.Add(new Card());
-        photo.Add(new PhotoImageRandomizer(
-            [.. staging.LoosePhotos.Values.SelectMany(heap => heap).Select(other => TestDataSerializer.LoadTextureFromFilename(other.Picture))]));
+        photo.Add(new PhotoImageRandomizer([.. pictures.Select(TestDataSerializer.LoadTextureFromFilename)]));
         foreach (var renderer in photo.GetInTree<Renderer>())
             renderer.IsBackdrop = true;
         return photo;

@@ -52,7 +52,8 @@ public sealed class PointingArrowController(SceneObject arrowGraphic) : Componen
         if (CopyCameraRotation && _mainCamera != null)
             Object.Rotation = _mainCamera.Object.Rotation;
         float height = VerticalOffset + Amplitude * (float)double.SinPi(Clock.Now);
-        Object.Position = _currentPosition + Vector3.Transform(new Vector3(-HorizontalOffset, height, -DepthOffset), Object.Rotation);
+        Object.Position = _currentPosition
+            + Vector3.Transform(new Vector3(-HorizontalOffset, height, -DepthOffset), Object.Rotation);
     }
 
     private IEnumerator<Wait> KeepTurning()

@@ -39,7 +39,9 @@ public sealed class PositionModulator : Component
         {
             _currentSpeed = float.Lerp(_currentSpeed, _targetSpeed, Math.Min(smoothTransitionSpeed * Clock.Delta, 1));
             var (sin, cos) = MathF.SinCos(_angle += Clock.Delta * _currentSpeed);
-            var offset = modulationAxis == ModulationAxis.Horizontal ? Object.Right * cos + Object.Forward * sin : Object.Up * sin / 10;
+            var offset = modulationAxis == ModulationAxis.Horizontal
+                ? Object.Right * cos + Object.Forward * sin
+                : Object.Up * sin / 10;
             Object.LocalPosition = _initialPosition + radius * offset;
             yield return Wait.Frame;
         }

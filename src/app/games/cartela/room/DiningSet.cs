@@ -10,7 +10,7 @@ internal static class DiningSet
 
     public static void Model(MeshBuilder b)
     {
-        using (b.At(new(0.63f, Top, 0.17f), new(0, 30, 0)))
+        using (b.At(new(0.74f, Top, 0.2f), new(0, 30, 0)))
             Cup(b);
         using (b.At(new(-0.68f, Top, 0.41f), new(0, -25, 0)))
             InstantCamera(b);
@@ -37,8 +37,8 @@ internal static class DiningSet
             foreach (float z in (float[])[0.13f - Depth / 2, Depth / 2 - 0.13f])
             {
                 b.Lathe(new(Length / 2 - 0.13f, 0, z),
-                    [new(0.025f, 0), new(0.04f, 0.06f), new(0.026f, 0.1f), new(0.056f, 0.44f), new(0.03f, 0.52f), new(0.052f, 0.57f),
-                        new(0.052f, 0.72f)]);
+                    [new(0.025f, 0), new(0.04f, 0.06f), new(0.026f, 0.1f), new(0.056f, 0.44f),
+                        new(0.03f, 0.52f), new(0.052f, 0.57f), new(0.052f, 0.72f)]);
             }
         });
     }
@@ -78,7 +78,8 @@ internal static class DiningSet
     private static void Cup(MeshBuilder b)
     {
         b.Paint(Teal).Lathe(default, [new(0.04f, 0), new(0.078f, 0.014f), new(0.04f, 0.007f), new(0, 0.007f)], 24);
-        b.Paint(China).Lathe(default, [new(0.025f, 0.007f), new(0.044f, 0.03f), new(0.048f, 0.07f), new(0.043f, 0.07f), new(0.04f, 0.05f)], 24);
+        b.Paint(China).Lathe(default,
+            [new(0.025f, 0.007f), new(0.044f, 0.03f), new(0.048f, 0.07f), new(0.043f, 0.07f), new(0.04f, 0.05f)], 24);
         b.Paint(0x5A3319).Cylinder(new(0, 0.05f, 0), 0.042f, 0.006f, sides: 24);
         using (b.Paint(China).At(new(0.056f, 0.044f, 0), new(90, 0, 0)))
             b.Torus(default, 0.017f, 0.005f, 12, 6);
@@ -96,14 +97,16 @@ internal static class DiningSet
 
     private static void Vase(MeshBuilder b)
     {
-        b.Paint(0xDCECEC).Lathe(default, [new(0.035f, 0), new(0.065f, 0.06f), new(0.055f, 0.12f), new(0.025f, 0.17f), new(0.034f, 0.2f)], 16);
+        b.Paint(0xDCECEC).Lathe(default,
+            [new(0.035f, 0), new(0.065f, 0.06f), new(0.055f, 0.12f), new(0.025f, 0.17f), new(0.034f, 0.2f)], 16);
         uint[] petals = [0xF2B544, 0xC8553D, 0xFBF6EC];
         for (int i = 0; i < 7; i++)
         {
             using (b.At(new(0, 0.15f, 0), new(8 + i % 3 * 9, i * 137, 0)))
             {
                 Vector3 head = new(0, 0.24f - i % 3 * 0.03f, 0);
-                b.Paint(0x4E8A45).Tube(default, head, 0.003f, sides: 4).Paint(0x7A4A22).Sphere(head, 0.013f, 6).Paint(petals[i % 3]);
+                b.Paint(0x4E8A45).Tube(default, head, 0.003f, sides: 4)
+                    .Paint(0x7A4A22).Sphere(head, 0.013f, 6).Paint(petals[i % 3]);
                 foreach (var petal in MeshBuilder.Arc(default, 0.022f, 0, 288, steps: 4))
                     b.Ellipsoid(head + new Vector3(petal.X, 0, petal.Y), new(0.016f, 0.008f, 0.016f), 6);
             }

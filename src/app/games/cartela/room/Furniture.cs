@@ -32,7 +32,8 @@ internal static class Furniture
     public static void Sideboard(MeshBuilder b)
     {
         const float Top = 0.86f;
-        b.Paint(Walnut).Box(new(0, 0.5f, 0), new(1.3f, 0.66f, 0.44f)).Box(new(0, Top - 0.02f, 0), new(1.38f, 0.04f, 0.5f), 0.012f);
+        b.Paint(Walnut).Box(new(0, 0.5f, 0), new(1.3f, 0.66f, 0.44f))
+            .Box(new(0, Top - 0.02f, 0), new(1.38f, 0.04f, 0.5f), 0.012f);
         b.Mirrored(() => b
             .Cylinder(new(0.55f, 0, -0.14f), 0.018f, 0.18f, 0.035f, 8)
             .Paint(Oak).Box(new(0.315f, 0.5f, -0.22f), new(0.59f, 0.56f, 0.03f), bevel: 0.012f)
@@ -41,16 +42,19 @@ internal static class Furniture
             Radio(b);
 
         Jug(b.Paint(0x2B7080), new(0.42f, Top, 0));
-        b.Use(new Material { IsLit = false }).Paint(0xFFE7A8).Cylinder(new(0.42f, Top + 0.26f, 0), 0.18f, 0.22f, 0.11f, 16).Use(null);
+        b.Use(new Material { IsLit = false }).Paint(0xFFE7A8)
+            .Cylinder(new(0.42f, Top + 0.26f, 0), 0.18f, 0.22f, 0.11f, 16).Use(null);
     }
 
     public static void Armchair(MeshBuilder b)
     {
-        b.Paint(0xB9513A).Box(new(0, 0.27f, 0), new(0.72f, 0.26f, 0.7f), 0.05f).Box(new(0, 0.68f, 0.31f), new(0.72f, 0.76f, 0.18f), 0.07f);
+        b.Paint(0xB9513A).Box(new(0, 0.27f, 0), new(0.72f, 0.26f, 0.7f), 0.05f)
+            .Box(new(0, 0.68f, 0.31f), new(0.72f, 0.76f, 0.18f), 0.07f);
         b.Mirrored(() => b
             .Box(new(0.38f, 0.38f, 0), new(0.15f, 0.46f, 0.72f), bevel: 0.04f)
             .Capsule(new(0.38f, 0.6f, -0.28f), new(0.38f, 0.6f, 0.28f), 0.095f, sides: 12)
-            .Paint(Walnut).Cylinder(new(0.34f, 0, -0.28f), 0.02f, 0.16f, 0.035f, 8).Cylinder(new(0.34f, 0, 0.28f), 0.02f, 0.16f, 0.035f, 8));
+            .Paint(Walnut).Cylinder(new(0.34f, 0, -0.28f), 0.02f, 0.16f, 0.035f, 8)
+            .Cylinder(new(0.34f, 0, 0.28f), 0.02f, 0.16f, 0.035f, 8));
         b.Paint(0xCE674C).Box(new(0, 0.45f, -0.05f), new(0.6f, 0.13f, 0.62f), bevel: 0.045f);
         using (b.At(new(0.04f, 0.68f, 0.15f), new(15, 0, 8)))
             b.Paint(0xEFE2C8).Box(default, new(0.36f, 0.34f, 0.12f), bevel: 0.05f);

@@ -1,6 +1,6 @@
 namespace Tessarin.Cartela;
 
-/// <summary>The room around the table, which stands at the origin. It is open above and toward the cameras, to let the sun in.</summary>
+/// <summary>The room around the table at the origin. It is open above and toward the cameras, to let the sun in.</summary>
 internal static class LivingRoom
 {
     private const float HalfWidth = 3.2f, Back = 2.4f, Front = -3.6f, Height = 3.6f;
@@ -59,7 +59,8 @@ internal static class LivingRoom
             {
                 float firing = 0.94f + (column * 7 + row * row * 3) % 5 * 0.025f;
                 b.Paint(Color.Hex(0xCF8560).Times(firing))
-                    .Floor(new((column + 0.5f) * Tile - HalfWidth, 0.003f, Back - (row + 0.5f) * Tile), Tile - 0.014f, Tile - 0.014f);
+                    .Floor(new((column + 0.5f) * Tile - HalfWidth, 0.003f, Back - (row + 0.5f) * Tile),
+                        Tile - 0.014f, Tile - 0.014f);
             }
         }
 
@@ -97,9 +98,11 @@ internal static class LivingRoom
         b.Mirrored(() =>
         {
             b.Sphere(new(1.46f, 0.8f, -0.12f), 0.04f, 8);
-            b.Paint(Trim).Box(new(Wide / 2, 0, -0.03f), new(0.08f, Tall, 0.06f)).Box(new(Wide / 6, 0, -0.02f), new(0.035f, Tall, 0.03f));
+            b.Paint(Trim).Box(new(Wide / 2, 0, -0.03f), new(0.08f, Tall, 0.06f))
+                .Box(new(Wide / 6, 0, -0.02f), new(0.035f, Tall, 0.03f));
             for (int fold = 0; fold < 5; fold++)
-                b.Paint(fold % 2 == 0 ? 0xF2B544u : 0xE5A336).Cylinder(new(1.02f + 0.085f * fold, -1.2f, -0.12f), 0.06f, 1.98f, 0.045f, 8);
+                b.Paint(fold % 2 == 0 ? 0xF2B544u : 0xE5A336)
+                    .Cylinder(new(1.02f + 0.085f * fold, -1.2f, -0.12f), 0.06f, 1.98f, 0.045f, 8);
         });
         using (b.At(new(-0.62f, 0.03f - Tall / 2, -0.11f), scale: new(0.26f)))
             Furniture.Plant(b, 0x0F4C5C);

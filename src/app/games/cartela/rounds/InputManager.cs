@@ -31,6 +31,7 @@ public sealed class InputManager : Component, IPausable
     }
 
     private static CardController3D? CardAt(Vector2 point) => Camera.Main is { } camera
-        ? Physics.CastAll(camera.RayThrough(point)).Select(hit => hit.Object.Get<CardController3D>()).FirstOrDefault(card => card != null)
+        ? Physics.CastAll(camera.RayThrough(point))
+            .Select(hit => hit.Object.Get<CardController3D>()).FirstOrDefault(card => card != null)
         : null;
 }

@@ -69,5 +69,6 @@ public sealed partial class RoundController : IPausable
         StartTimer(_gracePeriodTimer, reset: true);
     }
 
-    private void ShowGraceLeft(float elapsed) => _ui.MainGame_UpdateGraceProgress(100 - 100 * elapsed / GRACE_PERIOD_BEFORE_SKIPPING_ROUND);
+    private void ShowGraceLeft(float elapsed) =>
+        _ui.MainGame_UpdateGraceProgress(100 - 100 * elapsed / GRACE_PERIOD_BEFORE_SKIPPING_ROUND);
 }

@@ -1,6 +1,6 @@
 namespace Tessarin.Cartela;
 
-/// <summary>Plays the tests round by round. This file holds their course; its sibling holds the time limits and the pause.</summary>
+/// <summary>Plays the tests round by round. Its sibling file holds the time limits and the pause.</summary>
 public sealed partial class RoundController : Component
 {
     private const string PracticePrompt = "CARTELA_TUTORIAL_5";

@@ -51,7 +51,8 @@ public sealed class TestDataManager : Component
     }
 
     /// <summary>Omitted rounds add their time but do not divide it. It is 0 when no round was answered.</summary>
-    public float CalculateAverageTimeSeconds() => _correctGuesses + _failures is > 0 and var answered ? _elapsedTimeSeconds / answered : 0;
+    public float CalculateAverageTimeSeconds() =>
+        _correctGuesses + _failures is > 0 and var answered ? _elapsedTimeSeconds / answered : 0;
 
     public ResultsModel GetResults(string userID) => new(
         userID, _startTimestampString, _elapsedTimeSeconds, CalculateAverageTimeSeconds(), _correctGuesses, _failures, _omissions,

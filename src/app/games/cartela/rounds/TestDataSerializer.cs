@@ -90,8 +90,10 @@ public static class TestDataSerializer
     }
 
     public readonly record struct Round(
-        RoundElement ElementTop, RoundElement ElementLeft, RoundElement ElementRight, string ExplanationGood, string ExplanationBad)
+        RoundElement ElementTop, RoundElement ElementLeft, RoundElement ElementRight,
+        string ExplanationGood, string ExplanationBad)
     {
-        public override string ToString() => $"Parsed Round -- \nTop : {ElementTop}\nLeft : {ElementLeft}\nRight : {ElementRight}\n";
+        public override string ToString() =>
+            $"Parsed Round -- \nTop : {ElementTop}\nLeft : {ElementLeft}\nRight : {ElementRight}\n";
     }
 }

@@ -43,6 +43,12 @@ public sealed class ExplanationScreenUIController : CartelaScreen
     {
         var view = new Element("instruction");
         var buttons = view.Add(new ButtonGroup(definitions) { Style = { IsVisible = false } });
+        foreach (var detour in buttons.Tree().OfType<Button>().SkipLast(1))
+        {
+            detour.RemoveClass("primary");
+            detour.AddClass("secondary");
+        }
+
         view.Add(Template.Instantiate("UI/Templates/Tutorial/tutorial-text")).Get<Label>().Text = localizedText;
         if (definitions is [var only])
             ExecuteActionAfterDelay(delay, only.OnClickAction);
@@ -53,7 +59,7 @@ public sealed class ExplanationScreenUIController : CartelaScreen
 
     public Element CreateCountdownPoints()
     {
-        var view = new Element("fill", "centered");
+        var view = new Element("prompt");
         _countdownPoints = view.Add(new CountdownPoints());
         return view;
     }

@@ -2,7 +2,7 @@ using UIComponents;
 
 namespace Tessarin.Cartela;
 
-/// <summary>What lies over the table during the rounds. Its page is rebuilt after every pause, so it remembers what it showed.</summary>
+/// <summary>The display of the rounds. Its page is rebuilt after every pause, so it remembers what it showed.</summary>
 public sealed class MainGameUIController : CartelaScreen
 {
     private const string EXPLANATION_LABEL_ID = "explanation-label";

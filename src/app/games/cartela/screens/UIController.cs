@@ -24,9 +24,15 @@ public sealed class UIController : Component
 
     public static string GetLocalizedString(string key)
     {
-        string text = key == "" ? "" : Localized.Cartela(key);
+        if (key == "")
+        {
+            Journal.Warning("[UIController]: Localized string Key [] is empty");
+            return "";
+        }
+
+        string text = Localized.Cartela(key);
         if (text == "")
-            Journal.Warning("[UIController]: Localized string " + (key == "" ? "Key [] is empty" : $"for key [{key}] returned empty."));
+            Journal.Warning($"[UIController]: Localized string for key [{key}] returned empty.");
         return text;
     }
 
