@@ -16,7 +16,7 @@ public sealed class CartelaScript(Driver driver, Func<int, CartelaScript.Answer>
     /// <summary>The real test's rounds count from 1, and the practice rounds from -1 down.</summary>
     public int Round => (_rounds.CurrentRoundIndex + 1) * (_rounds.IsRealTest ? 1 : -1);
 
-    public bool AwaitsAnswer => _input.IsListening;
+    public bool AwaitsAnswer => Round != 0 && _input.IsListening;
 
     public static void Play(Driver driver, Player player) =>
         new CartelaScript(driver, round => Plan(player, round), player.ReadingSeconds).PlayToTheEnd();
