@@ -5,7 +5,7 @@ namespace Tests.Hosting;
 /// <summary>A process that a test starts and listens to. The time limit only turns a hang into a failure.</summary>
 public sealed class Child : IDisposable
 {
-    public static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
+    public static readonly TimeSpan Limit = TimeSpan.FromMinutes(10);
 
     private readonly Process _process;
     private readonly Task<string> _errors;
@@ -38,11 +38,11 @@ public sealed class Child : IDisposable
     /// <summary>Null when the output has ended.</summary>
     public string? NextLine() => Within(OnOwnThread(_process.StandardOutput.ReadLine));
 
-    /// <summary>The lines of output that come before <paramref name="last"/>.</summary>
+    /// <summary>The lines of output that come before the one that ends in <paramref name="last"/>.</summary>
     public List<string> LinesUntil(string last)
     {
         List<string> lines = [];
-        for (string? line; (line = NextLine()) != last;)
+        for (string? line; (line = NextLine())?.EndsWith(last) != true;)
             lines.Add(line ?? throw new EndOfStreamException($"It ended before \"{last}\": {Errors}"));
         return lines;
     }

@@ -26,15 +26,18 @@ public abstract class WindowTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Starts the stage with no sound device, unless the environment says otherwise.</summary>
-    protected Child Start(string[]? arguments = null, params (string, string?)[] environment)
+    /// <summary>Starts the stage.</summary>
+    protected Child Start(string[]? arguments = null, params (string, string?)[] environment) =>
+        StartOnDisplay(["dotnet", typeof(Stage).Assembly.Location, .. arguments ?? []], environment);
+
+    /// <summary>Starts a command with no sound device, unless the environment says otherwise.</summary>
+    protected Child StartOnDisplay(string[] command, params (string, string?)[] environment)
     {
         (string, string?)[] usual =
             [("DISPLAY", _display), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "none"), ("MEMORAVIA_DATA_DIR", DataFolder)];
 
         // A test run started in the background would hand down an ignored SIGINT.
-        string[] command = ["--default-signal=INT", "dotnet", typeof(Stage).Assembly.Location, .. arguments ?? []];
-        return Own(new Child("env", command, [.. usual, .. environment]));
+        return Own(new Child("env", ["--default-signal=INT", .. command], [.. usual, .. environment]));
     }
 
     /// <summary>Returns when the first frame is on screen.</summary>

@@ -104,6 +104,7 @@ public class PageController : Component
         LastPageActive = type;
         if (GetPage(type) is { } page)
             yield return Wait.For(page.TurnPageOn(!skipAnimation));
+        Log($"Page is on : {type}");
     }
 
     private void Log(string message)

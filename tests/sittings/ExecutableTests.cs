@@ -1,0 +1,49 @@
+using Engine.Headless;
+using MenuSystem;
+using Playthrough;
+using Tests.Hosting;
+
+namespace Tests.Sittings;
+
+public class ExecutableTests : WindowTest
+{
+    [Fact]
+    public void A_mouse_gets_into_the_first_game_and_a_kill_there_leaves_nothing_after_the_next_start()
+    {
+        var program = StartProgram();
+
+        // A headless twin plays along and tells where on the canvas each control lies.
+        using var twin = new World(new HeadlessHost(Folder["twin"]));
+        var driver = new Driver(twin);
+        driver.Tapped += point => X($"mousemove --window {Window} {point.X * 2 / 3:F0} {point.Y * 2 / 3:F0} click 1");
+        Tessarin.App.Start(twin);
+
+        OnPage(PageType.UserCreationPanel, "df-gender", "Mujer", "df-age", "60", "submit-button");
+        OnPage(PageType.MainMenu, "start-button");
+        OnPage(PageType.PreparationScreen);
+        driver.OnScreen.OfType<Toggle>().ToList().ForEach(driver.Click);
+        driver.Click("submit-button");
+        program.LinesUntil("; AGE = 60]");
+        program.LinesUntil($"Page is on : {PageType.AmbuloExplanationScreen}");
+
+        program.Signal("KILL");
+        program.WaitForExit();
+        Assert.NotEmpty(Directory.GetFiles(DataFolder, "user_data.json", SearchOption.AllDirectories));
+
+        program = StartProgram();
+        program.LinesUntil("Opening Main Menu...");
+        Assert.Empty(Directory.GetDirectories(DataFolder));
+        program.Signal("TERM");
+        Assert.Equal(0, program.WaitForExit());
+
+        void OnPage(PageType page, params string[] controls)
+        {
+            program.LinesUntil($"Page is on : {page}");
+            driver.WaitUntil(() => driver.Page == page, $"{page}");
+            Array.ForEach(controls, driver.Click);
+        }
+    }
+
+    // Its log goes to standard output, where the test reads along.
+    private Child StartProgram() => StartOnDisplay(["sh", "-c", "exec dotnet \"$0\" 2>&1", typeof(Desktop.Launcher).Assembly.Location]);
+}
