@@ -34,11 +34,13 @@ public sealed class AmbuloScript(Driver driver, Player player)
             case (PageType.AmbuloWalkManual, { IsAuto: false } phase):
                 (_strolls.GetValueOrDefault(phase.PhaseType) ?? (_strolls[phase.PhaseType] = new(driver, player, phase))).Act();
                 break;
-            case (PageType.AmbuloWalkAutomatic, { } phase) when World.Live<AudioChannel>().Any():
-                driver.Moment($"{phase.PhaseType}-watch");
+            case (PageType.AmbuloWalkAutomatic, _) when World.Live<AudioChannel>().Any():
+                driver.Moment($"watch-{InputManager.ItemAt(Canvas.Bounds.Center)?.Item.Object.Name}");
+                driver.Wait(2);
                 break;
             case (PageType.AmbuloExitPhaseScreen, _):
-                _wantsPractice &= !driver.TryClick(Localized.Ambulo($"END_TUTORIAL_POPUP_{(_wantsPractice ? "ACCEPT" : "CANCEL")}"));
+                string choice = _wantsPractice ? "END_TUTORIAL_POPUP_ACCEPT" : "END_TUTORIAL_POPUP_CANCEL";
+                _wantsPractice &= !driver.TryClick(Localized.Ambulo(choice));
                 break;
             case (PageType.AmbuloExplanationScreen or PageType.AmbuloPhaseInstructions or PageType.AmbuloFinishGame, var phase)
                 when (driver.Offered("nextButton") ?? driver.Offered("continueButton")) is { } next:

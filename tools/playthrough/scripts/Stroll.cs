@@ -30,8 +30,11 @@ public sealed class Stroll
 
         // Whoever is trying at all finds one thing in each walk.
         var surest = recall > 0 ? asked.MinBy(item => Chance("recall", item)) : null;
-        foreach (var item in items.Where(item => item == surest || Chance("recall", item) < (asked.Contains(item) ? recall : intrusion)))
-            _toTouch.AddRange(Chance("repeat", item) < repetition ? [item, item] : [item]);
+        foreach (var item in items)
+        {
+            if (item == surest || Chance("recall", item) < (asked.Contains(item) ? recall : intrusion))
+                _toTouch.AddRange(Chance("repeat", item) < repetition ? [item, item] : [item]);
+        }
     }
 
     /// <summary>What it tapped, once for each tap.</summary>
@@ -75,7 +78,8 @@ public sealed class Stroll
         foreach (var inside in new Bounds(-box.Size / 4, box.Size / 4).Corners.Prepend(Vector3.Zero))
         {
             if (camera.ToCanvas(Vector3.Transform(box.Center + inside, item.Object.ToWorld)) is { } point
-                && Canvas.Bounds.Contains(point) && _driver.World.Overlay.Pick(point) == null && InputManager.ItemAt(point)?.Item == item)
+                && Canvas.Bounds.Contains(point) && _driver.World.Overlay.Pick(point) == null
+                && InputManager.ItemAt(point)?.Item == item)
             {
                 return point;
             }

@@ -71,8 +71,8 @@ public sealed class AmbuloGameTests : AmbuloTest
         DataManager.ResetAllUserData();
 
         Driver.Click("continueButton");
-        Driver.ActUntil(() => Driver.Scene != SceneController.SCENE_NAME_AMBULO, () => MenuScript.FillInForm(Driver, new Player(Ability.Attentive)),
-            "the next game", limitSeconds: 60);
+        Driver.ActUntil(() => Driver.Scene != SceneController.SCENE_NAME_AMBULO,
+            () => MenuScript.FillInForm(Driver, new Player(Ability.Attentive)), "the next game", limitSeconds: 60);
 
         Assert.Equal(RCL_CP4, Assert.Single(Stored).Phase);
     }
@@ -94,7 +94,8 @@ public sealed class AmbuloGameTests : AmbuloTest
     }
 
     // Where no type is asked for, the goal zone is a seventeenth item that nobody touches.
-    private static (AmbuloPhase, int, int, int, int) Tally(AmbuloPhase phase, ElementType? asked, List<RecognitionElementData> taps)
+    private static (AmbuloPhase, int, int, int, int) Tally(
+        AmbuloPhase phase, ElementType? asked, List<RecognitionElementData> taps)
     {
         var touched = taps.Distinct().ToList();
         int guesses = touched.Count(item => asked == null || item.Type == asked);

@@ -16,7 +16,8 @@ public sealed class AmbuloTutorialTests : AmbuloTest
 
         new AmbuloScript(Driver, new Player(Ability.Absent)).PlayUntil(() =>
         {
-            allowed.Add((Driver.Offered("button-forward") != null, Driver.Offered("button-left") != null, Live<InputManager>().TouchEnabled));
+            allowed.Add((Driver.Offered("button-forward") != null, Driver.Offered("button-left") != null,
+                Live<InputManager>().TouchEnabled));
             return Driver.Page == PageType.AmbuloExitPhaseScreen;
         });
 

@@ -16,14 +16,15 @@ public sealed class WalkTests : AmbuloTest
         List<(string, string?)> named = [];
         Driver.Stepped += () =>
         {
-            foreach (var voice in Host.Audio.Voices.Skip(named.Count))
-                named.Add((Path.GetFileNameWithoutExtension(voice.Clip.FilePath), InputManager.ItemAt(Canvas.Bounds.Center)?.Item.Object.Name));
+            if (Host.Audio.Voices.ElementAtOrDefault(named.Count)?.Clip.FilePath is { } clip)
+                named.Add((Path.GetFileNameWithoutExtension(clip), InputManager.ItemAt(Canvas.Bounds.Center)?.Item.Object.Name));
         };
 
         Driver.WaitUntil(() => Driver.Page != PageType.AmbuloWalkAutomatic, "the end of the walk", limitSeconds: 200);
 
         var catalogue = ItemCatalogue.Load();
-        Assert.Equal((list == ElementList.ListA ? catalogue.ListA : catalogue.ListB).Select(id => (catalogue[id].TextKey, (string?)id)), named);
+        string[] ids = list == ElementList.ListA ? catalogue.ListA : catalogue.ListB;
+        Assert.Equal(ids.Select(id => (catalogue[id].TextKey, (string?)id)), named);
     }
 
     [Theory]

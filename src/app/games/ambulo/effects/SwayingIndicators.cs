@@ -24,8 +24,8 @@ public abstract class SwayingIndicator(SpriteRenderer movingIndicator) : Compone
         callback();
     }
 
-    protected void Sway() => movingIndicator.Object.Position =
-        Object.Position + Object.Right * (RightOffset * Object.Scale.X + Amplitude * (float)Math.Sin(AngularVelocity * Clock.Now));
+    protected void Sway() => movingIndicator.Object.Position = Object.Position
+        + Object.Right * (RightOffset * Object.Scale.X + Amplitude * (float)Math.Sin(AngularVelocity * Clock.Now));
 
     protected void Fade(float from, float to, float seconds) => Restart(ref _fadeCoroutine,
         Alpha.Fade(from, to, seconds, color => (movingIndicator.Color, movingIndicator.Enabled) = (color, color.A > 0)));

@@ -1,6 +1,6 @@
 namespace Tessarin.Ambulo;
 
-/// <summary>Sets each phase up, starts its walk and scores it. Whether to go on is for whoever hears <see cref="OnPhaseExit"/>.</summary>
+/// <summary>Sets each phase up, starts its walk and scores it. The game manager decides whether to go on.</summary>
 public sealed class PhaseController : Component
 {
     private const string Tag = nameof(PhaseController);

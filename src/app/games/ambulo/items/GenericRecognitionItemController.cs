@@ -7,7 +7,7 @@ public class GenericRecognitionItemController(RecognitionElementData data, Scene
     public event Action? OnTouchAction;
 
     /// <summary>Metres before the touched point, toward the camera, at which the effect plays.</summary>
-    public float MinDistanceCollider { get; init; } = 5;
+    public float MinDistanceCollider { get; set; } = 5;
 
     public override void Activate() => Show(true);
 
@@ -48,7 +48,8 @@ public class GenericRecognitionItemController(RecognitionElementData data, Scene
 }
 
 /// <summary>A building. Hidden, it would leave a hole in its street, so a plain facade takes its place.</summary>
-public sealed class BuildingController(RecognitionElementData data, SceneObject realFacade, SceneObject fakeFacade, SceneObject touchedVisual)
+public sealed class BuildingController(
+    RecognitionElementData data, SceneObject realFacade, SceneObject fakeFacade, SceneObject touchedVisual)
     : GenericRecognitionItemController(data, realFacade, touchedVisual)
 {
     public enum BuildingFacade { None = -1, Fake, Real }

@@ -15,7 +15,8 @@ public sealed record RouteItems(RecognitionItem[] Listed, RecognitionItem[] Unli
 /// <summary>Shows one phase's items at a time, and counts what was touched of them.</summary>
 public sealed class RecognitionItemListController(RouteItems listA, RouteItems listB, RouteItems listTutorial) : Component
 {
-    public static List<RecognitionItem> GetCorrectElements(IEnumerable<RecognitionItem> recognitionList, ElementType[]? correctTypes) =>
+    public static List<RecognitionItem> GetCorrectElements(
+        IEnumerable<RecognitionItem> recognitionList, ElementType[]? correctTypes) =>
         [.. recognitionList.Where(item => correctTypes?.Contains(item.GetElementData().Type) ?? true)];
 
     /// <summary>Clears every item's counts. An automatic walk goes without its goal zone.</summary>
@@ -51,7 +52,8 @@ public sealed class RecognitionItemListController(RouteItems listA, RouteItems l
     public int GetCorrect(ElementList list, ElementType[]? correctTypes) =>
         GetCorrectElements(GetList(list), correctTypes).Count(item => item.Touched);
 
-    public int GetIncorrect(ElementList list, ElementType[]? correctTypes) => GetCorrect(list, null) - GetCorrect(list, correctTypes);
+    public int GetIncorrect(ElementList list, ElementType[]? correctTypes) =>
+        GetCorrect(list, null) - GetCorrect(list, correctTypes);
 
     /// <summary>Without <paramref name="correctTypes"/> the goal zone is always one of them.</summary>
     public int GetOmissions(ElementList list, ElementType[]? correctTypes) =>

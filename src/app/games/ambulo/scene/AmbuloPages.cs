@@ -18,14 +18,18 @@ internal static class AmbuloPages
             Pages = pages,
             Splash = pages.AddPage<SplashScreenPage>(PageType.SplashScreen, SplashScreenControllerV2.TemplatePath)
                 .Add(new SplashScreenControllerV2(PageType.AmbuloStartMenu, "mission")),
-            Explanation = Page<ExplanationScreen>(PageType.AmbuloExplanationScreen, "explanation").Add(new ExplanationScreenUIController()),
+            Explanation = Page<ExplanationScreen>(PageType.AmbuloExplanationScreen, "explanation")
+                .Add(new ExplanationScreenUIController()),
             Slide = Page<ShowSlideView>(PageType.AmbuloShowSlide, "slide").Add(new ShowSlideUIController()),
             MissionStart = Page<PhaseInstructionsScreen>(PageType.AmbuloPhaseInstructions, "explanation")
                 .Add(new PhaseInstructionsScreenUIController()),
-            Round = Page<RoundScreenPage>(PageType.RoundScreen, "round").Add(new RoundScreenUIController(scene.Add(new TimerController()))),
-            WalkAutomatic = Page<WalkAutomaticView>(PageType.AmbuloWalkAutomatic, "walk-automatic").Add(new WalkAutomaticUIController()),
+            Round = Page<RoundScreenPage>(PageType.RoundScreen, "round")
+                .Add(new RoundScreenUIController(scene.Add(new TimerController()))),
+            WalkAutomatic = Page<WalkAutomaticView>(PageType.AmbuloWalkAutomatic, "walk-automatic")
+                .Add(new WalkAutomaticUIController()),
             WalkManual = Page<WalkManualView>(PageType.AmbuloWalkManual, "walk-manual").Add(new WalkManualUIController()),
-            ExitTutorial = Page<ExitPhaseScreen>(PageType.AmbuloExitPhaseScreen, "exit-phase").Add(new ExitPhaseScreenUIController()),
+            ExitTutorial = Page<ExitPhaseScreen>(PageType.AmbuloExitPhaseScreen, "exit-phase")
+                .Add(new ExitPhaseScreenUIController()),
             Finish = Page<ExplanationFinishGameScreen>(PageType.AmbuloFinishGame, "explanation")
                 .Add(new ExplanationFinishGameScreenUIController()),
             DebugPanel = scene.AddDocument("DebugPanel", FrameRatePanel.TemplatePath, Layer.Debug, active: false)
@@ -34,11 +38,12 @@ internal static class AmbuloPages
             AmbuloBackground = Content.Picture("Ambulo/UI/Images/bunting"),
         });
 
-        SceneObject Page<TView>(PageType type, string template) where TView : PageView, new() => pages.AddPage<TView>(type, Folder + template);
+        SceneObject Page<TView>(PageType type, string template) where TView : PageView, new() =>
+            pages.AddPage<TView>(type, Folder + template);
     }
 
-    public static BackgroundController AddBackground(Scene scene) =>
-        scene.Add(new BackgroundController(PageView.Create(scene.Root, new BackgroundPage(), Folder + "background", Layer.Backdrop)));
+    public static BackgroundController AddBackground(Scene scene) => scene.Add(
+        new BackgroundController(PageView.Create(scene.Root, new BackgroundPage(), Folder + "background", Layer.Backdrop)));
 
     public static OverlayTextUIController AddOverlayText(Scene scene)
     {

@@ -46,7 +46,8 @@ public static class AmbuloScene
     private static (PlayerController, PlayerCameraController, SceneObject) AddWalker(Scene scene, WalkerTuning tuning)
     {
         var body = scene.AddObject("Player");
-        var head = body.AddChild("Head").Place(new(0, tuning.EyeHeight, 0)).Add(new PlayerCameraController(tuning.CameraRotationSpeed));
+        var head = body.AddChild("Head").Add(new PlayerCameraController(tuning.CameraRotationSpeed));
+        head.Object.Place(new(0, tuning.EyeHeight, 0));
         var eyes = head.Object.AddChild("Eyes", active: false);
         eyes.Add(new Camera { FieldOfView = tuning.FieldOfView, Near = tuning.Near });
         return (body.Add(new PlayerController(tuning, head)), head, eyes);

@@ -34,12 +34,13 @@ internal static class Markers
             .Paint(Amber with { A = 0.5f }).Lathe(Vector3.Zero, [new(RingRadius, OverGround), new(RingRadius, 1.1f)], sides: 40)
             .Recolor(vertex => vertex.Position.Y > 1 ? Amber with { A = 0 } : vertex.Color)
             .Build();
-        var arrow = new MeshBuilder().Paint(Teal)
-            .Extrude(Vector3.Zero, 0.02f, new(0, 0), new(1.2f, 0.75f), new(1.2f, 1.3f), new(0, 0.55f), new(-1.2f, 1.3f), new(-1.2f, 0.75f))
-            .Build();
-        return holder.Add(new HighlightRadioController(Part(ring, 0), Part(arrow, 1.3f), Part(arrow, 2.15f), Part(arrow, 3), glow));
+        Vector2[] chevron = [new(0, 0), new(1.2f, 0.75f), new(1.2f, 1.3f), new(0, 0.55f), new(-1.2f, 1.3f), new(-1.2f, 0.75f)];
+        var arrow = new MeshBuilder().Paint(Teal).Extrude(Vector3.Zero, 0.02f, chevron).Build();
+        return holder.Add(
+            new HighlightRadioController(Part(ring, 0), Part(arrow, 1.3f), Part(arrow, 2.15f), Part(arrow, 3), glow));
 
-        MeshRenderer Part(Mesh mesh, float height) => holder.AddChild("Part").Place(new(0, height, 0)).Add(new MeshRenderer(mesh));
+        MeshRenderer Part(Mesh mesh, float height) =>
+            holder.AddChild("Part").Place(new(0, height, 0)).Add(new MeshRenderer(mesh));
     }
 
     public static void Arrow(SceneObject parent, Vector3 position, Vector3 direction)

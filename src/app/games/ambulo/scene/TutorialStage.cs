@@ -3,7 +3,8 @@ using MenuSystem;
 namespace Tessarin.Ambulo;
 
 /// <summary>Binds the tutorial's script to the things of the scene, and puts it on the points of its circuit.</summary>
-internal sealed class TutorialStage(Scene scene, PlayerController player, WalkManualUIController controls, RecognitionItem[] items)
+internal sealed class TutorialStage(
+    Scene scene, PlayerController player, WalkManualUIController controls, RecognitionItem[] items)
 {
     private const float TurnDegrees = 12, PatienceSeconds = 20;
 
@@ -14,7 +15,8 @@ internal sealed class TutorialStage(Scene scene, PlayerController player, WalkMa
     {
         var points = circuit.Object.Children;
         if (script.Points.Length != points.Count)
-            throw new ContentException(TutorialScript.Path + ".json", $"\"points\" must hold {points.Count} scripts, as the circuit does.");
+            throw new ContentException(
+                TutorialScript.Path + ".json", $"\"points\" must hold {points.Count} scripts, as the circuit does.");
 
         foreach (var (point, steps) in points.Zip(script.Points))
             point.Add(new TutorialPoint([.. steps.Select(step => Bind(step, point))]));
@@ -71,7 +73,8 @@ internal sealed class TutorialStage(Scene scene, PlayerController player, WalkMa
         return reminder.Add(new TutorialReminder(key)).Object;
     }
 
-    private SceneObject Middle(int item) => items[item].Object.AddChild("Middle").Place(items[item].Object.Require<Collider>().Center);
+    private SceneObject Middle(int item) =>
+        items[item].Object.AddChild("Middle").Place(items[item].Object.Require<Collider>().Center);
 
     private TouchMeEffect Hand(int item) =>
         _hands.GetValueOrDefault(item) ?? (_hands[item] = Markers.Hand(scene.AddObject("Hand").Place(Middle(item).Position)));

@@ -50,10 +50,13 @@ internal sealed class WalkStage(Scene scene, CityLayout layout, ItemCatalogue ca
         var holder = stand.Place(_items.AddChild(id));
         holder.Add(new BoxCollider(bounds));
 
-        var (data, graphic, sparkle) = (new RecognitionElementData(item.Name, item.Type), Show(holder, mesh), Markers.Sparkle(_items));
-        return holder.Add(item.Type == ElementType.Building
-            ? new BuildingController(data, graphic, Show(holder, ItemModels.PlainFacade(item)), sparkle) { MinDistanceCollider = SparkleAhead }
-            : new GenericRecognitionItemController(data, graphic, sparkle) { MinDistanceCollider = SparkleAhead });
+        var data = new RecognitionElementData(item.Name, item.Type);
+        var (graphic, sparkle) = (Show(holder, mesh), Markers.Sparkle(_items));
+        var controller = item.Type == ElementType.Building
+            ? new BuildingController(data, graphic, Show(holder, ItemModels.PlainFacade(item)), sparkle)
+            : new GenericRecognitionItemController(data, graphic, sparkle);
+        controller.MinDistanceCollider = SparkleAhead;
+        return holder.Add(controller);
     }
 
     private GoalZoneController Goal(Vector3 position, WalkRoute route)

@@ -61,6 +61,7 @@ public sealed class BackgroundController(BackgroundPage backgroundPage) : Compon
             return;
 
         _isOn = on;
-        Restart(ref _transitionCoroutine, on ? backgroundPage.TurnPageOn(animate: true) : backgroundPage.TurnPageOff(animate: true));
+        Restart(ref _transitionCoroutine,
+            on ? backgroundPage.TurnPageOn(animate: true) : backgroundPage.TurnPageOff(animate: true));
     }
 }

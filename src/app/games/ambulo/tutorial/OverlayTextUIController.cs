@@ -35,11 +35,14 @@ public sealed class OverlayTextUIController : ScreenController
     public void HidePanel()
     {
         if (IsShowing)
-            Restart(ref _transitionCoroutine, TransitionCoroutine(show: false, Panel, 0, () => Object.IsActive = IsShowing = false));
+            Restart(ref _transitionCoroutine, TransitionCoroutine(show: false, Panel, onTransitionFinish: Close));
+
+        void Close() => Object.IsActive = IsShowing = false;
     }
 
     public IEnumerator<Wait> TransitionCoroutine(
-        bool show, Element element, float delaySecondsBeforeFinish = 0, Action? onTransitionFinish = null, float delayBeforeShow = 0)
+        bool show, Element element, float delaySecondsBeforeFinish = 0, Action? onTransitionFinish = null,
+        float delayBeforeShow = 0)
     {
         if (delayBeforeShow > 0)
             yield return Wait.Seconds(delayBeforeShow);

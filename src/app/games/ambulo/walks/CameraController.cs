@@ -1,6 +1,6 @@
 namespace Tessarin.Ambulo;
 
-/// <summary>Keeps its camera on only while the last signal asked for it, so asking for one camera switches the other off.</summary>
+/// <summary>Keeps its camera on only while the last signal asked for it: asking for one switches the other off.</summary>
 public sealed class CameraController(SceneObject camera, AmbuloCameraType cameraType) : Component
 {
     public void Initialize(EventBus gameEvents) => this.ListenUntilDestroyed<OnChangeActiveCameraSignal>(

@@ -17,7 +17,8 @@ public sealed class CircuitController : Component
 
     public event Action? OnCircuitFinish;
 
-    public static bool IgnoreMoveAction(PlayerMoveAction moveAction) => moveAction is PlayerMoveAction.Left or PlayerMoveAction.Right;
+    public static bool IgnoreMoveAction(PlayerMoveAction moveAction) =>
+        moveAction is PlayerMoveAction.Left or PlayerMoveAction.Right;
 
     /// <summary>Call it after the player's own: on the walk controller's events the player must answer first.</summary>
     public void Initialize(EventBus gameEvents, PlayerController playerController, WalkController walkController)

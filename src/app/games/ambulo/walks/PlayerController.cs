@@ -85,7 +85,8 @@ public sealed class PlayerController(WalkerTuning tuning, PlayerCameraController
 
     private void OnCircuitChange(SceneObject _) => StopWalkAutoCoroutine();
 
-    private void SetDestination(SceneObject point) => (_destination, _actionController) = (point, point.Get<PointActionController>());
+    private void SetDestination(SceneObject point) =>
+        (_destination, _actionController) = (point, point.Get<PointActionController>());
 
     private void ResetPlayer(SceneObject firstPoint)
     {
@@ -123,7 +124,8 @@ public sealed class PlayerController(WalkerTuning tuning, PlayerCameraController
     private void Rotate(int direction) =>
         Object.Rotation *= Turn.Euler(0, direction * tuning.RotationSpeedWalkAuto * LookDegreesPerFactor * Clock.Delta, 0);
 
-    private bool CheckDistance(SceneObject target, float squared) => Vector3.DistanceSquared(Object.Position, target.Position) < squared;
+    private bool CheckDistance(SceneObject target, float squared) =>
+        Vector3.DistanceSquared(Object.Position, target.Position) < squared;
 
     private void StepOnPoint(SceneObject point)
     {
