@@ -29,6 +29,21 @@ public sealed class OnboardingTests : MenuTest
     }
 
     [Theory]
+    [InlineData("df-gender", "Otro")]
+    [InlineData("df-age", "99")]
+    public void ADoubleClickOpensAListAndPicksNothing(string field, string choice)
+    {
+        OpenForm();
+        var box = Driver.Offered(field)!;
+        Driver.Tap(box.Bounds.Center);
+        Driver.Wait(0.2);
+        Driver.Tap(box.Bounds.Center);
+
+        Assert.Equal("", ((Dropdown)box.Parent!).Value);
+        Assert.NotNull(Driver.Offered(choice));
+    }
+
+    [Theory]
     [InlineData("No", FirstTime.No, LastResult.Bad, MinTimePassed.Yes)]
     [InlineData("Sí", FirstTime.Yes, LastResult.Unknown, MinTimePassed.Unknown)]
     public void AnEarlierTestCountsOnlyIfThereWasOne(string answer, FirstTime first, LastResult last, MinTimePassed passed)

@@ -71,6 +71,7 @@ public class PointerTests : InterfaceTest
         Click(dropdown);
         var list = root.Get<ScrollView>();
         Assert.Equal(list.Bounds, list.VisibleBounds);
+        Seconds(0.5);
         Post(new Wheel(list.Bounds.Center, 100));
         Click(list.Content.Children[^1]);
 

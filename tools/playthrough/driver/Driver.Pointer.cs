@@ -90,6 +90,7 @@ public sealed partial class Driver
     public void Choose(string dropdown, string choice)
     {
         Click(dropdown);
+        Wait(0.5);
         Click(choice);
     }
 

@@ -41,7 +41,8 @@ public sealed class UserCreationPanelUIController : ScreenController
     ];
 
     /// <summary>A text that is no option gives the enumeration's zero, Unknown.</summary>
-    public static TEnum LookValueInStringDictionary<TEnum>(string? value, Dictionary<string, TEnum> validValues) where TEnum : struct =>
+    public static TEnum LookValueInStringDictionary<TEnum>(string? value, Dictionary<string, TEnum> validValues)
+        where TEnum : struct =>
         validValues.GetValueOrDefault(Normalized(value ?? ""));
 
     public void Initialize(Action<UserData> submitDataCallback) => onSubmitResolution = submitDataCallback;
@@ -123,7 +124,8 @@ public sealed class UserCreationPanelUIController : ScreenController
 
     protected override void OnDisabled() => _popupComponent.Remove();
 
-    private static Dictionary<string, TEnum> Ask<TEnum>(Dropdown field, string question, params (string Key, TEnum Value)[] options)
+    private static Dictionary<string, TEnum> Ask<TEnum>(
+        Dropdown field, string question, params (string Key, TEnum Value)[] options)
     {
         field.Caption = Text(question);
         field.Choices = [.. options.Select(option => Localized.Common(option.Key))];

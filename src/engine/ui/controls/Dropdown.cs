@@ -7,6 +7,7 @@ namespace Engine.UI;
 public sealed class Dropdown : Field<string>
 {
     private const float ScreenMargin = 24;
+    private const double DoubleClickSeconds = 0.4;
 
     private readonly Button _box;
     private readonly Label _shown;
@@ -36,9 +37,10 @@ public sealed class Dropdown : Field<string>
 
     private void Open()
     {
+        double openedAt = Clock.RealNow;
         var scrim = Document!.Root.Add(new Element("dropdown-scrim"));
         scrim.Style.Pin(0, 0, 0, 0);
-        scrim.Clicked += scrim.Remove;
+        scrim.Clicked += () => Close(Value);
 
         var list = scrim.Add(new ScrollView("dropdown-list") { Style = { Width = _box.Bounds.Width } });
         Button? chosen = null;
@@ -46,8 +48,7 @@ public sealed class Dropdown : Field<string>
         {
             var item = list.Content.Add(new Button(choice, "dropdown-item"));
             item.SetState(States.Checked, choice == Value);
-            item.Clicked += scrim.Remove;
-            item.Clicked += () => Value = choice;
+            item.Clicked += () => Close(choice);
             chosen = choice == Value ? item : chosen;
         }
 
@@ -55,5 +56,15 @@ public sealed class Dropdown : Field<string>
         list.Style.Pin(_box.Bounds.X, Math.Min(_box.Bounds.Bottom, Canvas.Height - ScreenMargin - list.Bounds.Height));
         if (chosen != null)
             list.Reveal(chosen);
+
+        // The second half of a double click would shut the list, or pick whatever had opened under the pointer.
+        void Close(string value)
+        {
+            if (Clock.RealNow - openedAt < DoubleClickSeconds)
+                return;
+
+            scrim.Remove();
+            Value = value;
+        }
     }
 }
