@@ -38,7 +38,7 @@ public sealed class PictureBuilder(Repository repository)
         return list.Pictures.Select(entry => new Picture(
             Path.Combine(Path.GetDirectoryName(file)!, entry.Key),
             file,
-            () => _painter.PaintEmoji(entry.Value, list.Size, list.Padding, ground)));
+            () => _painter.PaintEmoji(entry.Value, list.Size, list.Padding, ground, list.Contour)));
     }
 
     private bool IsStale(string file, Picture picture)
@@ -66,5 +66,5 @@ public sealed class PictureBuilder(Repository repository)
     private sealed record Picture(string Name, string Source, Func<SKBitmap> Paint);
 
     private sealed record PictureList(
-        int Size, Dictionary<string, string> Pictures, string Ground = "#00000000", float Padding = 0);
+        int Size, Dictionary<string, string> Pictures, string Ground = "#00000000", float Padding = 0, float Contour = 0);
 }

@@ -11,6 +11,8 @@ internal sealed class SvgPainter(Repository repository)
 {
     private const string EmojiScheme = "emoji:";
 
+    private static readonly SKColor ContourColor = new(0x1D, 0x2B, 0x36, 0xD0);
+
     private readonly EmojiSet _emoji = new(repository.Package("@iconify-json/fluent-emoji/icons.json"));
     private readonly InterfaceFont _font = new(repository);
 
@@ -29,11 +31,22 @@ internal sealed class SvgPainter(Repository repository)
     }
 
     /// <param name="padding">The margin on each side, as a fraction of the size.</param>
-    public SKBitmap PaintEmoji(string name, int size, float padding, SKColor ground)
+    /// <param name="contour">The width in pixels of a soft, dark edge that sets a pale drawing off from a pale ground.</param>
+    public SKBitmap PaintEmoji(string name, int size, float padding, SKColor ground, float contour)
     {
         using var svg = Load(_emoji.Svg(name));
         var area = SKRect.Inflate(new SKRect(0, 0, size, size), -padding * size, -padding * size);
-        return Paint(svg.Picture!, new SKSizeI(size, size), area.AspectFit(svg.Picture!.CullRect.Size), ground);
+        var bitmap = Paint(svg.Picture!, new SKSizeI(size, size), area.AspectFit(svg.Picture!.CullRect.Size), SKColors.Empty);
+        using var drawing = SKImage.FromBitmap(bitmap);
+        using var canvas = new SKCanvas(bitmap);
+        using var grown = SKImageFilter.CreateDilate(contour / 2, contour / 2);
+        using var shade = SKImageFilter.CreateDropShadowOnly(0, 0, contour / 2, contour / 2, ContourColor, grown);
+        using var edge = new SKPaint { ImageFilter = shade };
+        canvas.Clear(ground);
+        if (contour > 0)
+            canvas.DrawImage(drawing, 0, 0, SKSamplingOptions.Default, edge);
+        canvas.DrawImage(drawing, 0, 0, SKSamplingOptions.Default);
+        return bitmap;
     }
 
     private static SKBitmap Paint(SKPicture picture, SKSizeI size, SKRect area, SKColor ground)
