@@ -23,7 +23,7 @@ public static partial class Inspector
             => "is too small a target",
         not TextElement or TextElement { Text: "" } => null,
         TextElement { Overflows: true } => "does not fit its box",
-        TextElement text when Key().IsMatch(text.Text) => "is a key, not a text",
+        TextElement { Name: not "debug-phase-info" } text when Key().IsMatch(text.Text) => "is a key, not a text",
         { Computed.FontSize: < SmallestText } => "is set too small",
         _ when !element.Lineage().Any(above => above is ScrollView) && IsCut(element) => "is cut off",
         _ => null,

@@ -35,6 +35,7 @@ public sealed class GameManager() : GameFlow(LevelName, SceneType.Rotafin)
     public void FinishGame(float outroSeconds = 0)
     {
         Logger.Log(this, "Ambulo: END ----------");
+        _uiController.UpdateRoundDisplay(false, 0, 0);
         _uiController.ExplanationFinishGameScreenShow(() => SaveResultsAndExit(useDummyResults: false));
     }
 
