@@ -7,7 +7,7 @@ namespace Desktop.Rendering;
 internal sealed class MeshPainter(GL gl) : IDisposable
 {
     private const int MainUnit = 0, SurroundingsUnit = 1, ShadowUnit = 2, FirstNamedUnit = 3;
-    private const int CastersInBatch = 24;
+    private const int TrianglesInBatch = 40_000;
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(gl, texture));
@@ -15,6 +15,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     private readonly Texture _blank = Texture.Painted(1, 1, canvas => canvas.Clear(Color.White.ToSkia()));
     private readonly List<(int Pass, float Depth, int Index)> _order = [];
     private ShadowMap? _shadows;
+    private int _trianglesQueued;
 
     /// <summary>Leaves depth testing, blending and culling switched off.</summary>
     /// <param name="surroundings">The cube map that reflective materials show, or 0.</param>
@@ -30,6 +31,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, _shadows?.Depths ?? 0);
 
         Sort(drawings, view, lighting);
+        _trianglesQueued = 0;
         ShaderProgram? current = null;
         foreach (var (_, _, index) in _order)
         {
@@ -43,7 +45,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
             program.Set("toWorld", toWorld);
             program.Set("tint", color);
             gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            _meshes[mesh].Draw(part);
+            Draw(mesh, part);
         }
 
         gl.Disable(EnableCap.DepthTest);
@@ -53,26 +55,23 @@ internal sealed class MeshPainter(GL gl) : IDisposable
 
     public void BakeShadows(List<Drawing> drawings, Lighting lighting)
     {
-        FreeShadows();
         if (lighting.ShadowArea is not { } area)
+        {
+            FreeShadows();
             return;
+        }
 
-        _shadows = new ShadowMap(gl, lighting.ToSun, area);
-        _shadows.Begin();
+        _shadows ??= new ShadowMap(gl);
+        _shadows.Begin(lighting.ToSun, area);
         var program = _programs[default];
         program.Use();
         program.Set("toClip", _shadows.ToClip);
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
-        int drawn = 0;
         foreach (var caster in drawings.Where(drawing => drawing.Material is { IsLit: true, IsTransparent: false }))
         {
             program.Set("toWorld", caster.ToWorld);
-            _meshes[caster.Mesh].Draw(caster.Part);
-
-            // A software renderer holds every triangle until it is told to finish, and never gives that memory back.
-            if (++drawn % CastersInBatch == 0)
-                gl.Finish();
+            Draw(caster.Mesh, caster.Part);
         }
 
         gl.Disable(EnableCap.ScissorTest);
@@ -92,6 +91,19 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     {
         FreeScene();
         _programs.Dispose();
+    }
+
+    // A software renderer holds every triangle until it is told to finish, and is slow to give that memory back.
+    private void Draw(Mesh mesh, int part)
+    {
+        if (_trianglesQueued > TrianglesInBatch)
+        {
+            gl.Finish();
+            _trianglesQueued = 0;
+        }
+
+        _meshes[mesh].Draw(part);
+        _trianglesQueued += mesh.Parts[part].Indices.Length / 3;
     }
 
     private void FreeShadows()

@@ -1,3 +1,4 @@
+using Desktop.Services;
 using Silk.NET.OpenGL;
 
 namespace Desktop.Rendering;
@@ -119,6 +120,8 @@ public sealed class SceneRenderer(GL gl) : IDisposable
             (_scene, _size) = (World.Current.Scenes.Active, (width, height));
         }
 
+        if (sceneChanged)
+            Memory.Reclaim();
         if (Clock.Frame % FramesBetweenSweeps == 0)
             _painter.FreeIdleTextures();
     }
@@ -150,6 +153,7 @@ public sealed class SceneRenderer(GL gl) : IDisposable
         foreach (var renderer in World.Live<MeshRenderer>().Where(renderer => renderer.Enabled))
             renderer.Collect(casters);
         _painter.BakeShadows(casters, Lighting);
+        Memory.Trim();
     }
 
     /// <summary>Serves the probes' requests, and returns the cube map nearest to the eye.</summary>

@@ -13,14 +13,9 @@ internal sealed class ShadowMap : IDisposable
     private readonly GL _gl;
     private readonly uint _framebuffer;
 
-    public unsafe ShadowMap(GL gl, Vector3 toSun, Bounds area)
+    public unsafe ShadowMap(GL gl)
     {
         (_gl, _framebuffer, Depths) = (gl, gl.GenFramebuffer(), gl.GenTexture());
-        Vector3 scale = 2 * Vector3.One / area.Size, slant = toSun / toSun.Y;
-        ToClip = Matrix4x4.Identity with { M21 = -slant.X, M23 = -slant.Z } * Matrix4x4.CreateTranslation(-area.Center)
-            * new Matrix4x4 { M11 = scale.X, M32 = scale.Z, M23 = -scale.Y, M44 = 1 };
-        TexelSize = MathF.Max(area.Size.X / Width, area.Size.Z / Height);
-
         gl.BindTexture(TextureTarget.Texture2D, Depths);
         gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, Width, Height, 0, GLEnum.DepthComponent,
             GLEnum.Float, null);
@@ -34,14 +29,19 @@ internal sealed class ShadowMap : IDisposable
 
     public uint Depths { get; }
 
-    public Matrix4x4 ToClip { get; }
+    public Matrix4x4 ToClip { get; private set; }
 
     /// <summary>In the world's units.</summary>
-    public float TexelSize { get; }
+    public float TexelSize { get; private set; }
 
     /// <summary>Empties the map and makes it the place where triangles go.</summary>
-    public void Begin()
+    public void Begin(Vector3 toSun, Bounds area)
     {
+        Vector3 scale = 2 * Vector3.One / area.Size, slant = toSun / toSun.Y;
+        ToClip = Matrix4x4.Identity with { M21 = -slant.X, M23 = -slant.Z } * Matrix4x4.CreateTranslation(-area.Center)
+            * new Matrix4x4 { M11 = scale.X, M32 = scale.Z, M23 = -scale.Y, M44 = 1 };
+        TexelSize = MathF.Max(area.Size.X / Width, area.Size.Z / Height);
+
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.Viewport(0, 0, Width, Height);
         _gl.DepthMask(true);
