@@ -40,6 +40,8 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public string OperatingSystem => RuntimeInformation.OSDescription;
 
+    public string DeviceId => DeviceDescription.Identifier;
+
     public DateTimeOffset UtcNow => DateTimeOffset.UtcNow;
 
     public TimeZoneInfo TimeZone => TimeZoneInfo.Local;

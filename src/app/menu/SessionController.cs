@@ -8,7 +8,7 @@ public sealed class SessionController() : SceneSession(frameRate: 60, "MENU")
     public void CollectSystemInfo()
     {
         var device = World.Host.DescribeDevice();
-        string file = $"SYSTEM_INFO_{Regex.Replace(device["deviceModel"], "[ :/]", "_")}.txt";
+        string file = Regex.Replace($"SYSTEM_INFO_{device["deviceModel"]}_{World.Host.DeviceId}.txt", "[ :/]", "_");
         string text = string.Join('\n', device.Select(fact => $"{fact.Key} = {fact.Value}"));
         FileIO.WriteDataPlainText(World.Host.DataFolder, file, text);
 

@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
 using Silk.NET.OpenGL;
 
 namespace Desktop.Services;
@@ -7,6 +9,12 @@ namespace Desktop.Services;
 internal static class DeviceDescription
 {
     private const string Unknown = "unknown";
+
+    /// <summary>A digest, since a computer is often named after its owner.</summary>
+    public static string Identifier =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(MachineFacts)))[..16];
+
+    private static string MachineFacts => Line("/etc/machine-id", "") + Environment.MachineName;
 
     public static Dictionary<string, string> Collect(GL gl, bool canVibrate)
     {

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Everything outside the program. Work that takes time is a task, which a routine awaits with <see cref="Wait.For(Task)"/>.</summary>
+/// <summary>
+/// Everything outside the program. Work that takes time is a task, which a routine awaits with <see cref="Wait.For(Task)"/>.
+/// </summary>
 public interface IHost
 {
     bool IsDevelopmentBuild { get; }
@@ -11,6 +13,9 @@ public interface IHost
     string ContentFolder { get; }
 
     string OperatingSystem { get; }
+
+    /// <summary>Tells this device from others, and says nothing else about it.</summary>
+    string DeviceId { get; }
 
     DateTimeOffset UtcNow { get; }
 

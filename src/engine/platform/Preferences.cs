@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Engine;
 
-/// <summary>Texts under keys, kept in the data folder. A damaged store counts as empty, and an empty one leaves no file.</summary>
+/// <summary>
+/// Texts under keys, kept in the data folder. A damaged store counts as empty, and an empty one leaves no file.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";
@@ -38,7 +40,8 @@ public static class Preferences
     {
         try
         {
-            return (File.Exists(FilePath) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(FilePath)) : null) ?? [];
+            string json = File.Exists(FilePath) ? File.ReadAllText(FilePath) : "{}";
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(json) ?? [];
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {

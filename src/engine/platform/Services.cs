@@ -46,7 +46,8 @@ public interface IReviewService
 /// <summary>The review service of a platform without a store.</summary>
 public sealed class NoStore : IReviewService
 {
-    public Task<(ReviewError Error, ReviewInfo? Info)> Request() => Task.FromResult((ReviewError.StoreUnavailable, (ReviewInfo?)null));
+    public Task<(ReviewError Error, ReviewInfo? Info)> Request() =>
+        Task.FromResult((ReviewError.StoreUnavailable, (ReviewInfo?)null));
 
     public Task<ReviewError> Launch(ReviewInfo info) => Task.FromResult(ReviewError.StoreUnavailable);
 }

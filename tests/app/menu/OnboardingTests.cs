@@ -8,6 +8,14 @@ namespace Tests.Menu;
 public sealed class OnboardingTests : MenuTest
 {
     [Fact]
+    public void WhatIsSentWithoutConsentCanBeReadWithoutScrolling()
+    {
+        OpenForm();
+        Assert.True(Driver.Shows("aunque no marques la casilla"));
+        Assert.Equal(0, Driver.OnScreen.OfType<ScrollView>().Single().MaxOffset);
+    }
+
+    [Fact]
     public void AnIncompleteFormIsRefusedWithMarksThatGoAsItIsFilledIn()
     {
         OpenForm();

@@ -11,7 +11,7 @@ public sealed class HelpScreenUIController : PopupScreen
         var content = Template.Instantiate("UI/Templates/sci-info-content");
         content.SetText("endorsement", Publisher.Current.Endorsement);
         foreach (var (place, logo) in content.Get("logos").Children.Zip(Publisher.Current.Logos))
-            place.Style.BackgroundImage = Content.FindPicture(logo);
+            place.Children[0].Style.BackgroundImage = Content.FindPicture(logo);
 
         var paragraphs = content.Get("paragraphs");
         for (int n = 1; n <= Paragraphs; n++)

@@ -1,6 +1,8 @@
 namespace Engine.Headless;
 
-/// <summary>A host with no window that never sleeps. Its services keep what they were asked, and any of them can be replaced.</summary>
+/// <summary>
+/// A host with no window that never sleeps. Its services keep what they were asked, and any of them can be replaced.
+/// </summary>
 public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
 {
     public bool IsDevelopmentBuild { get; set; }
@@ -10,6 +12,8 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
     public string ContentFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     public string OperatingSystem => "Headless";
+
+    public string DeviceId => "00:01";
 
     /// <summary>The wall time of the first frame; it moves on with the frames.</summary>
     public DateTimeOffset StartedAt { get; set; } = new(2026, 3, 2, 10, 0, 0, TimeSpan.Zero);
@@ -46,7 +50,8 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
 
     public string? Setting(string name) => Settings.GetValueOrDefault(name);
 
-    public IReadOnlyDictionary<string, string> DescribeDevice() => new Dictionary<string, string> { ["deviceModel"] = "Headless" };
+    public IReadOnlyDictionary<string, string> DescribeDevice() =>
+        new Dictionary<string, string> { ["deviceModel"] = "Headless" };
 
     public void Vibrate() => Vibrations++;
 

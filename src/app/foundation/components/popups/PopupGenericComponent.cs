@@ -32,11 +32,14 @@ public sealed class PopupGenericComponent : Element
 /// <summary>A developer's demonstration of <see cref="PopupGenericComponent"/>.</summary>
 public sealed class PopupGenericUIDemoController : ScreenController
 {
+    public const string TemplatePath = "UI/Pages/popup-demo";
+
     protected override void OnEnabled()
     {
         var content = new ScrollView();
         content.Content.Add(Template.Instantiate("UI/Templates/sci-info-content"));
-        var popup = Root.Get("container").Add(new PopupGenericComponent("header text", new(500, 1000, new Vector2(100, 100)), content, null));
+        var config = new PopupGenericComponent.PopupConfig(Height: 500, Width: 1000, new Vector2(100, 100));
+        var popup = Root.Get("container").Add(new PopupGenericComponent("header text", config, content, footer: null));
         (popup.Style.Grow, popup.Style.Width) = (1, Length.Percent(100));
     }
 }
