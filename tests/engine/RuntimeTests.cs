@@ -15,7 +15,8 @@ public class RuntimeTests : WorldTest
 
         World.Step(0.02);
 
-        Assert.Equal(["wake", "enabled", "start", "fixed", "step", "update", "frame", "late", "end", "disabled", "destroyed"], _calls);
+        Assert.Equal(
+            ["wake", "enabled", "start", "fixed", "step", "update", "frame", "late", "end", "disabled", "destroyed"], _calls);
     }
 
     [Theory]

@@ -45,5 +45,6 @@ public class ExecutableTests : WindowTest
     }
 
     // Its log goes to standard output, where the test reads along.
-    private Child StartProgram() => StartOnDisplay(["sh", "-c", "exec dotnet \"$0\" 2>&1", typeof(Desktop.Launcher).Assembly.Location]);
+    private Child StartProgram() =>
+        StartOnDisplay(["sh", "-c", "exec dotnet \"$0\" 2>&1", typeof(Desktop.Launcher).Assembly.Location]);
 }

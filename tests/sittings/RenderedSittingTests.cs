@@ -10,7 +10,8 @@ public class RenderedSittingTests : WindowTest
     [Fact]
     public void A_sitting_with_the_real_renderer_draws_every_scene_and_keeps_its_files()
     {
-        var player = StartOnDisplay(["dotnet", typeof(Driver).Assembly.Location, "--shots", Folder["shots"], "--out", Folder["out"]]);
+        var player = StartOnDisplay(
+            ["dotnet", typeof(Driver).Assembly.Location, "--shots", Folder["shots"], "--out", Folder["out"]]);
 
         Assert.True(player.WaitForExit() == 0, player.Errors);
 

@@ -2,7 +2,9 @@ using Engine.Headless;
 
 namespace Tests;
 
-/// <summary>Gives each test a fresh headless world, an empty scene and a data folder. An unexpected logged error fails it.</summary>
+/// <summary>
+/// Gives each test a fresh headless world, an empty scene and a data folder. An unexpected logged error fails it.
+/// </summary>
 public abstract class WorldTest : IDisposable
 {
     private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("memoravia-test-");

@@ -26,7 +26,9 @@ public sealed class Monkey
         driver.Tapped += point => Interrupt(_random.NextDouble() < DoubleClickChance, () => ClickAgain(point));
     }
 
-    /// <summary>A new width and height for the window, if there is one. The app itself works on a canvas that never changes.</summary>
+    /// <summary>
+    /// A new width and height for the window, if there is one. The app itself works on a canvas that never changes.
+    /// </summary>
     public event Action<int, int>? Resized;
 
     private static PopupController? Popup => World.Live<PopupController>().FirstOrDefault();
@@ -42,7 +44,8 @@ public sealed class Monkey
         var held = _driver.Held;
         prank();
         if (Popup?.Root.Find<Button>() is { } goOn)
-            _driver.ActUntil(() => Popup?.Root != goOn.Lineage().Last(), () => _driver.TryClick(goOn.Text), "the popup to close", 10);
+            _driver.ActUntil(
+                () => Popup?.Root != goOn.Lineage().Last(), () => _driver.TryClick(goOn.Text), "the popup to close", 10);
         if (held is { } point)
             _driver.Hold(point);
         _isBusy = false;
@@ -54,7 +57,8 @@ public sealed class Monkey
         _pranks[_random.Next(_pranks.Length)]();
     }
 
-    private void PressAnywhere() => TapUnlessFatal(new Vector2(_random.Next((int)Canvas.Width), _random.Next((int)Canvas.Height)));
+    private void PressAnywhere() =>
+        TapUnlessFatal(new Vector2(_random.Next((int)Canvas.Width), _random.Next((int)Canvas.Height)));
 
     private void DoubleClickAControl()
     {

@@ -24,5 +24,6 @@ public sealed record Player(Ability Ability, int Seed = 1)
     /// A number from 0 to 1 that depends only on the seed and on what is being decided, so that a player makes the same choices
     /// at any frame rate and after any interruption.
     /// </summary>
-    public double Chance(string decision) => new Random(decision.Aggregate(Seed, (hash, letter) => hash * 31 + letter)).NextDouble();
+    public double Chance(string decision) =>
+        new Random(decision.Aggregate(Seed, (hash, letter) => hash * 31 + letter)).NextDouble();
 }

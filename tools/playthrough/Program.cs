@@ -36,7 +36,8 @@ if (options.Benchmark)
 }
 
 Array.ForEach(summary.Errors, Console.Error.WriteLine);
-Console.WriteLine($"{options.Player}: {summary.Outcome ?? "no outcome"} after {summary.GameSeconds / 60:F1} minutes, played in {summary.WallSeconds:F1} s");
+Console.WriteLine($"{options.Player}: {summary.Outcome ?? "no outcome"} after {summary.GameSeconds / 60:F1} minutes, "
+    + $"played in {summary.WallSeconds:F1} s");
 return summary.Errors.Length == 0 ? 0 : 1;
 
 Summary PlayInWindow()

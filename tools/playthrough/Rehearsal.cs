@@ -20,7 +20,8 @@ public sealed class Rehearsal : IDisposable
         };
         Driver = new Driver(new World(Host)) { FrameRate = options.FrameRate };
         Monkey = options.Player == "monkey" ? new Monkey(Driver, options.Seed) : null;
-        _player = new Player(Monkey == null ? Enum.Parse<Ability>(options.Player, ignoreCase: true) : Ability.Attentive, options.Seed);
+        var ability = Monkey == null ? Enum.Parse<Ability>(options.Player, ignoreCase: true) : Ability.Attentive;
+        _player = new Player(ability, options.Seed);
     }
 
     public HeadlessHost Host { get; }

@@ -6,7 +6,6 @@ namespace Engine;
 /// </summary>
 public sealed record Curve(Vector2[] Keys, bool Smooth = true)
 {
-    public static readonly Curve Linear = new([Vector2.Zero, Vector2.One], Smooth: false);
     public static readonly Curve EaseInOut = new([Vector2.Zero, Vector2.One]);
 
     public Vector2[] Keys { get; } = Keys.Length > 0 && Keys.Zip(Keys.Skip(1)).All(pair => pair.First.X < pair.Second.X)

@@ -11,7 +11,9 @@ public abstract record HostEvent
 
     public sealed record PointerUp(Vector2 Position) : HostEvent;
 
-    /// <summary>The pointer is gone (a finger was lifted or cancelled, the mouse left): nothing stays pressed or hovered.</summary>
+    /// <summary>
+    /// The pointer is gone (a finger was lifted or cancelled, the mouse left): nothing stays pressed or hovered.
+    /// </summary>
     public sealed record PointerLost : HostEvent;
 
     /// <summary>Positive notches scroll toward the end of a page.</summary>

@@ -12,7 +12,9 @@ public static class Pointer
     /// <summary>True when the pointer is down, or went down and up again since the last frame.</summary>
     public static bool IsTouching => World.Current.Input.IsDown || Presses.Count > 0;
 
-    /// <summary>Every press since the last frame, in order. Read it in an update: a frame may hold no fixed step, or several.</summary>
+    /// <summary>
+    /// Every press since the last frame, in order. Read it in an update: a frame may hold no fixed step, or several.
+    /// </summary>
     public static IReadOnlyList<Press> Presses => World.Current.Input.Presses;
 }
 

@@ -18,7 +18,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     {
         if (text == "transparent")
             return Clear;
-        if (text is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.HexNumber, null, out uint value))
+        if (text is not ['#', .. { Length: 6 or 8 } digits]
+            || !uint.TryParse(digits, NumberStyles.HexNumber, null, out uint value))
             throw new FormatException($"\"{text}\" is not a colour such as #rrggbb or #rrggbbaa.");
         return digits.Length == 6 ? Hex(value) : Hex(value >> 8) with { A = (byte)value / 255f };
     }

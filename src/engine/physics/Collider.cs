@@ -23,7 +23,7 @@ public sealed class BoxCollider(Vector3 size) : Collider
 {
     public BoxCollider(Bounds bounds) : this(bounds.Size) => Center = bounds.Center;
 
-    public Vector3 Size { get; set; } = size;
+    public Vector3 Size => size;
 
     protected override float? Enter(Vector3 origin, Vector3 step)
     {
@@ -49,7 +49,7 @@ public sealed class BoxCollider(Vector3 size) : Collider
 
 public sealed class SphereCollider(float radius) : Collider
 {
-    public float Radius { get; set; } = radius;
+    public float Radius => radius;
 
     protected override float? Enter(Vector3 origin, Vector3 step)
     {

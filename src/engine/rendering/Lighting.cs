@@ -53,14 +53,9 @@ public sealed class DepthOfField : Component
 /// </summary>
 public sealed class ReflectionProbe : Component
 {
-    private long _requestFrame = long.MaxValue;
-
     /// <summary>How often a capture has been asked for.</summary>
     public int Requests { get; private set; }
 
-    /// <summary>True from the frame after a request.</summary>
-    public bool IsRendered => Clock.Frame > _requestFrame;
-
     /// <summary>Has the surroundings captured before the next picture is drawn.</summary>
-    public void Render() => (Requests, _requestFrame) = (Requests + 1, Clock.Frame);
+    public void Render() => Requests++;
 }

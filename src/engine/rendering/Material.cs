@@ -40,13 +40,6 @@ public sealed class Material
 
     public IReadOnlyDictionary<string, Texture> Textures => _textures;
 
-    /// <summary>True when it adds nothing to the lit vertex colours.</summary>
-    internal bool IsPlain => Color == Color.White && this is
-    {
-        Texture: null, Shader: null, Gloss: 0, Reflectivity: 0,
-        IsLit: true, IsTransparent: false, IsTwoSided: false, IsAlwaysOnTop: false,
-    };
-
     /// <summary>Unlit and transparent: for glows, markers and painted shadows.</summary>
     public static Material Overlay(Texture? texture = null) => new() { Texture = texture, IsLit = false, IsTransparent = true };
 

@@ -28,9 +28,6 @@ public sealed class ParticleEmitter(Texture? texture = null, bool alwaysOnTop = 
     /// <summary>The fastest speck's speed in a random direction; the slowest has half of it.</summary>
     public float Speed { get; init; } = 1;
 
-    /// <summary>A velocity that all specks share.</summary>
-    public Vector3 Drift { get; init; }
-
     public Vector3 Gravity { get; init; }
 
     /// <summary>How far from the object a speck starts.</summary>
@@ -88,7 +85,7 @@ public sealed class ParticleEmitter(Texture? texture = null, bool alwaysOnTop = 
         var around = MathF.SinCos(MathF.Tau * Scatter(0.5698402910));
         float ring = MathF.Sqrt(1 - height * height), vigour = 0.5f + Scatter(0.4142135624) / 2;
         var place = new Vector3(around.Cos * ring, height, around.Sin * ring) * (Radius + Speed * vigour * age)
-            + Drift * age + Gravity * (age * age / 2);
+            + Gravity * (age * age / 2);
 
         var toWorld = Matrix4x4.CreateScale(Size * Object.Scale.X * vigour * (1 - life / 2)) * facing;
         toWorld.Translation = Vector3.Transform(place, Object.ToWorld);

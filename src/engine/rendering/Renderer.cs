@@ -20,8 +20,6 @@ public abstract class Renderer : Component
 /// <summary>Shows a mesh, with the materials it was built with unless others are given.</summary>
 public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Renderer
 {
-    public Mesh Mesh => mesh;
-
     /// <summary>One for each part of the mesh.</summary>
     public Material[] Materials { get; set; } = materials.Length > 0 ? materials : [.. mesh.Parts.Select(part => part.Material)];
 

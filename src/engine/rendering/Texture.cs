@@ -33,7 +33,8 @@ public class Texture
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data) ?? throw new ContentException(filePath, "it is not a picture.");
         var alpha = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha));
+        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha);
+        using var bitmap = SKBitmap.Decode(codec, format);
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     });

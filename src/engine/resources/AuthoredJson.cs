@@ -29,7 +29,8 @@ public static class AuthoredJson
         {
             try
             {
-                return convert(JsonSerializer.Deserialize<TWritten>(ref reader, options) ?? throw new FormatException("Expected a value."));
+                return convert(JsonSerializer.Deserialize<TWritten>(ref reader, options)
+                    ?? throw new FormatException("Expected a value."));
             }
             catch (Exception error) when (error is FormatException or JsonException)
             {
@@ -37,6 +38,7 @@ public static class AuthoredJson
             }
         }
 
-        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
     }
 }

@@ -37,7 +37,8 @@ public static class Content
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(Text(path, ".json"), AuthoredJson.Options) ?? throw new JsonException("It is empty.");
+            return JsonSerializer.Deserialize<T>(Text(path, ".json"), AuthoredJson.Options)
+                ?? throw new JsonException("It is empty.");
         }
         catch (JsonException error)
         {

@@ -16,7 +16,8 @@ public static class Strings
     private static LocaleList Catalogue => Content.Cached("Strings/locales", Content.Data<LocaleList>);
 
     public static string Lookup(Locale locale, string table, string key) =>
-        Table(locale, table).GetValueOrDefault(key) ?? throw new KeyNotFoundException($"The table \"{table}\" has no key \"{key}\".");
+        Table(locale, table).GetValueOrDefault(key)
+            ?? throw new KeyNotFoundException($"The table \"{table}\" has no key \"{key}\".");
 
     public static IReadOnlyDictionary<string, string> Table(Locale locale, string table) =>
         Content.Cached($"Strings/{locale.Code}/{table}", ReadTable);

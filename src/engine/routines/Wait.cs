@@ -3,7 +3,8 @@ namespace Engine;
 /// <summary>What a routine yields: the thing it waits for before it goes on.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float duration = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, duration, subject);
+    private Wait(WaitKind kind, float duration = 0, object? subject = null) =>
+        (Kind, Duration, Subject) = (kind, duration, subject);
 
     /// <summary>Goes on in the next frame, after the updates.</summary>
     public static Wait Frame => new(WaitKind.Frame);

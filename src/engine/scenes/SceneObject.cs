@@ -63,7 +63,8 @@ public sealed partial class SceneObject
     public IEnumerable<T> GetAll<T>() where T : class => _components.OfType<T>();
 
     /// <summary>The components of a kind on this object and all below it, active or not.</summary>
-    public IEnumerable<T> GetInTree<T>() where T : class => GetAll<T>().Concat(_children.SelectMany(child => child.GetInTree<T>()));
+    public IEnumerable<T> GetInTree<T>() where T : class =>
+        GetAll<T>().Concat(_children.SelectMany(child => child.GetInTree<T>()));
 
     /// <summary>Destroys the object and all below it at the end of the frame.</summary>
     public void Destroy() => World.Current.Scenes.Doom(this);

@@ -21,10 +21,6 @@ public partial class Element
     /// <summary>What the canvas and the clipping elements around this one leave of its box.</summary>
     public Rect VisibleBounds => Clipped(Bounds);
 
-    /// <summary>True when the element is in a live document and nothing around it hides it.</summary>
-    public bool IsOnScreen =>
-        Document != null && Computed.IsVisible && Lineage().All(element => element.Computed is { IsShown: true, Opacity: > 0 });
-
     /// <summary>Covers everything that this element and its children paint.</summary>
     internal Rect Extent { get; private set; }
 

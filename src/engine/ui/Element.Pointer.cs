@@ -29,7 +29,8 @@ public partial class Element
     internal Element? Pick(Vector2 point)
     {
         bool inside = Bounds.Contains(point);
-        if (Computed is { IsShown: false } or { Opacity: <= 0 } or { PointerEvents: PointerEvents.None } || (Computed.Clips && !inside))
+        if (Computed is { IsShown: false } or { Opacity: <= 0 } or { PointerEvents: PointerEvents.None }
+            || (Computed.Clips && !inside))
             return null;
 
         for (int i = _children.Count - 1; i >= 0; i--)

@@ -134,7 +134,8 @@ public partial class Element
         bool heirsChange = false;
         foreach (var property in Css.All)
         {
-            now[property] = Style[property] ?? now[property] ?? (property.IsInherited ? Parent?.Computed[property] : property.Initial);
+            now[property] = Style[property] ?? now[property]
+                ?? (property.IsInherited ? Parent?.Computed[property] : property.Initial);
             if (before != null && Equals(before[property], now[property]))
                 continue;
 

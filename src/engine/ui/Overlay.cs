@@ -12,9 +12,6 @@ public sealed class Overlay
     /// <summary>The style sheets that every document starts with.</summary>
     public List<string> Theme { get; } = [];
 
-    /// <summary>Two TrueType resources: this path followed by "-Regular" and by "-Bold".</summary>
-    public string FontFamily { get; set; } = "Fonts/Interface";
-
     /// <summary>The elements that templates may declare, by tag.</summary>
     public Dictionary<string, Func<Element>> Tags { get; } = new()
     {

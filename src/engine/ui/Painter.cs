@@ -8,8 +8,7 @@ internal static class Painter
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    public static bool HasBackground(Style style) =>
-        style.BackgroundColor.A > 0 || style.BackgroundGradient != null || style.BackgroundImage != null;
+    public static bool HasBackground(Style style) => style.BackgroundColor.A > 0 || style.BackgroundImage != null;
 
     public static Rect BoxExtent(Element element) => element.Computed switch
     {
@@ -76,14 +75,6 @@ internal static class Painter
             canvas.DrawRoundRect(box, fill);
         }
 
-        if (style.BackgroundGradient is { } gradient)
-        {
-            using var fill = Brush(Color.White);
-            fill.Shader = SKShader.CreateLinearGradient(new(0, box.Rect.Top), new(0, box.Rect.Bottom),
-                [gradient.Top.ToSkia(), gradient.Bottom.ToSkia()], SKShaderTileMode.Clamp);
-            canvas.DrawRoundRect(box, fill);
-        }
-
         if (style.BackgroundImage is { } texture)
             PaintPicture(texture.Image, style, box, canvas);
 
@@ -112,12 +103,7 @@ internal static class Painter
     private static void PaintPicture(SKImage image, Style style, SKRoundRect box, SKCanvas canvas)
     {
         var (x, y) = (box.Width / image.Width, box.Height / image.Height);
-        (x, y) = style.BackgroundSize switch
-        {
-            ImageFit.Contain => (Math.Min(x, y), Math.Min(x, y)),
-            ImageFit.Cover => (Math.Max(x, y), Math.Max(x, y)),
-            _ => (x, y),
-        };
+        float scale = style.BackgroundSize == ImageFit.Cover ? Math.Max(x, y) : Math.Min(x, y);
 
         using var restore = new SKAutoCanvasRestore(canvas);
         using var brush = new SKPaint();
@@ -125,7 +111,7 @@ internal static class Painter
             brush.ColorFilter = SKColorFilter.CreateBlendMode(style.BackgroundTint.ToSkia(), SKBlendMode.Modulate);
         canvas.ClipRoundRect(box, antialias: style.BorderRadius > 0);
 
-        var (width, height) = (image.Width * x, image.Height * y);
+        var (width, height) = (image.Width * scale, image.Height * scale);
         var place = SKRect.Create(box.Rect.MidX - width / 2, box.Rect.MidY - height / 2, width, height);
 
         // A picture within a pixel of its size on screen is copied, which is sharper and many times faster than resampling it.
@@ -136,7 +122,7 @@ internal static class Painter
             place = SKRect.Create(MathF.Round(pixels.Left), MathF.Round(pixels.Top), image.Width, image.Height);
         }
 
-        canvas.DrawImage(image, place, x * canvas.TotalMatrix.ScaleX < 0.5f ? Reduced : Smooth, brush);
+        canvas.DrawImage(image, place, scale * canvas.TotalMatrix.ScaleX < 0.5f ? Reduced : Smooth, brush);
     }
 
     private static SKPaint Brush(Color color) => new() { Color = color.ToSkia(), IsAntialias = true };

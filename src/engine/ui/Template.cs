@@ -35,7 +35,8 @@ public static class Template
     private static Element Make(XElement node, string file) => node.Name.LocalName switch
     {
         "Instance" => Instantiate(node.Attribute("template")?.Value ?? throw Fault(file, node, "<Instance> names no template.")),
-        var tag => World.Current.Overlay.Tags.GetValueOrDefault(tag)?.Invoke() ?? throw Fault(file, node, $"<{tag}> is no element."),
+        var tag => World.Current.Overlay.Tags.GetValueOrDefault(tag)?.Invoke()
+            ?? throw Fault(file, node, $"<{tag}> is no element."),
     };
 
     private static void Fill(Element element, XElement node, string file)
@@ -71,5 +72,6 @@ public static class Template
         }
     }
 
-    private static ContentException Fault(string file, IXmlLineInfo node, string reason) => new(file, $"line {node.LineNumber}: {reason}");
+    private static ContentException Fault(string file, IXmlLineInfo node, string reason) =>
+        new(file, $"line {node.LineNumber}: {reason}");
 }

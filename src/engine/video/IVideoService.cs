@@ -2,7 +2,9 @@ namespace Engine;
 
 public interface IVideoService
 {
-    /// <summary>Never throws and never blocks: a video that cannot be played is one that has <see cref="VideoState.Ended"/>.</summary>
+    /// <summary>
+    /// Never throws and never blocks: a video that cannot be played is one that has <see cref="VideoState.Ended"/>.
+    /// </summary>
     IVideoStream Open(string filePath, bool loop, bool withSound);
 }
 

@@ -7,7 +7,8 @@ public class LayoutTests : InterfaceTest
     [InlineData("padding: 10px; gap: 5px", "#b { flex: 1; margin: 0 20px }", 30, 65, 340, 225)]
     [InlineData("flex-direction: row", "#b { flex-grow: 1; max-width: 150px }", 100, 0, 150, 300)]
     [InlineData("flex-direction: row", "#a { flex: 1; max-width: 50px } #b { flex: 1 }", 50, 0, 350, 300)]
-    [InlineData("flex-direction: row; justify-content: space-between; align-items: center", "#b { width: 25%; height: 100px }", 300, 100, 100, 100)]
+    [InlineData("flex-direction: row; justify-content: space-between; align-items: center",
+        "#b { width: 25%; height: 100px }", 300, 100, 100, 100)]
     [InlineData("flex-direction: row; flex-wrap: wrap; gap: 10px", "#b { width: 295px; height: 10px }", 0, 60, 295, 10)]
     [InlineData("justify-content: flex-end; align-items: center", "#b { width: 100px; height: 10px }", 150, 290, 100, 10)]
     [InlineData("", "#b { height: 500px; flex-shrink: 1 }", 0, 50, 400, 250)]
@@ -63,7 +64,8 @@ public class LayoutTests : InterfaceTest
     [Fact]
     public void Only_what_changed_is_painted_again()
     {
-        var root = Show("<Element name='a' /><Element name='b' />", "#a, #b { width: 100px; height: 50px; background-color: #000000 }");
+        var root = Show(
+            "<Element name='a' /><Element name='b' />", "#a, #b { width: 100px; height: 50px; background-color: #000000 }");
         var document = root.Document!;
         document.TakeDamage();
 

@@ -14,7 +14,8 @@ public class PointerTests : InterfaceTest
     {
         ShowButton();
 
-        Post(new PointerDown(Inside), new PointerUp(Inside), new PointerDown(Inside), new PointerUp(Inside), new PointerDown(Outside), new PointerUp(Outside));
+        Post(new PointerDown(Inside), new PointerUp(Inside), new PointerDown(Inside), new PointerUp(Inside),
+            new PointerDown(Outside), new PointerUp(Outside));
 
         Assert.Equal(["down", "up", "click", "down", "up", "click"], _calls);
         Assert.Equal([true, true, false], Pointer.Presses.Select(press => press.OnInterface));
@@ -36,7 +37,12 @@ public class PointerTests : InterfaceTest
         button.Document!.Object.IsActive = how != "page gone";
         if (how == "covered")
             Scene.Add(new Document(sortingOrder: 1)).Root.Style.BackgroundColor = Color.Black;
-        Post(how switch { "released elsewhere" => new PointerUp(Outside), "minimised" => new SuspendChanged(true), _ => new PointerMoved(Inside) });
+        Post(how switch
+        {
+            "released elsewhere" => new PointerUp(Outside),
+            "minimised" => new SuspendChanged(true),
+            _ => new PointerMoved(Inside),
+        });
         Assert.Equal(["down", "up"], _calls);
 
         Post(new PointerUp(Inside));
@@ -46,7 +52,8 @@ public class PointerTests : InterfaceTest
     [Fact]
     public void A_scroll_view_takes_a_drag_from_a_button_but_leaves_it_a_shaky_click()
     {
-        var root = Show("<ScrollView style='height: 200px'><Button style='height: 1000px' /></ScrollView>", ".scroll-bar { width: 60px }");
+        var root = Show(
+            "<ScrollView style='height: 200px'><Button style='height: 1000px' /></ScrollView>", ".scroll-bar { width: 60px }");
         var scroll = root.Get<ScrollView>();
         root.Get<Button>().Clicked += () => _calls.Add("click");
 

@@ -14,12 +14,14 @@ public sealed partial class Driver
         get
         {
             world.Overlay.LayOut();
-            return world.Overlay.Documents.SelectMany(document => Shown(document.Root)).Where(element => element.Computed.IsVisible);
+            return world.Overlay.Documents.SelectMany(document => Shown(document.Root))
+                .Where(element => element.Computed.IsVisible);
         }
     }
 
     public bool Shows(string text) =>
-        OnScreen.OfType<TextElement>().Any(element => element.PlainText.Contains(text, StringComparison.InvariantCultureIgnoreCase));
+        OnScreen.OfType<TextElement>()
+            .Any(element => element.PlainText.Contains(text, StringComparison.InvariantCultureIgnoreCase));
 
     /// <summary>Presses at a canvas point or, if already down, drags there. It takes effect in the next frame.</summary>
     public void Hold(Vector2 point)

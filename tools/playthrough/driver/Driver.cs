@@ -38,7 +38,8 @@ public sealed partial class Driver(World world)
 
     /// <summary>The frontmost page that has finished turning on.</summary>
     public PageType Page => world.Overlay.Documents.Select(document => document.Object.Get<PageView>())
-        .LastOrDefault(page => page is { State: PageView.PageState.Active, Type: not (PageType.LoadingScreenOFF or PageType.None) })
+        .LastOrDefault(page =>
+            page is { State: PageView.PageState.Active, Type: not (PageType.LoadingScreenOFF or PageType.None) })
         ?.Type ?? PageType.None;
 
     /// <summary>Starts in a later scene of the chain, as if a user had just filled in the form.</summary>
@@ -47,7 +48,8 @@ public sealed partial class Driver(World world)
         App.Register(world);
         world.Scenes.Register("Shortcut", shortcut => shortcut.Add(new AnalyticsManager()));
         world.Scenes.Open("Shortcut");
-        Enrolment.TryCreateUser(new UserData(age, Gender.Female, FirstTime.Yes, LastResult.Unknown, MinTimePassed.Unknown, false), "");
+        Enrolment.TryCreateUser(
+            new UserData(age, Gender.Female, FirstTime.Yes, LastResult.Unknown, MinTimePassed.Unknown, false), "");
         world.Scenes.Open(SceneController.SceneTypeToString(scene));
     }
 

@@ -1,6 +1,8 @@
 namespace UIComponents;
 
-/// <summary>Covers its parent element with a video. One that cannot be prepared in time, or breaks off, counts as ended.</summary>
+/// <summary>
+/// Covers its parent element with a video. One that cannot be prepared in time, or breaks off, counts as ended.
+/// </summary>
 public sealed class CustomVideoView : Element
 {
     private const float PrepareLimitSeconds = 4;
@@ -23,7 +25,8 @@ public sealed class CustomVideoView : Element
     /// <summary>A looping video wraps by itself, so it raises this only if it fails.</summary>
     public event Action? OnVideoPlaybackFinish;
 
-    public static IEnumerator<Wait> LerpAlphaFromTo(Element? element, float alphaOrigin, float alphaTarget, float lerpDurationSeconds)
+    public static IEnumerator<Wait> LerpAlphaFromTo(
+        Element? element, float alphaOrigin, float alphaTarget, float lerpDurationSeconds)
     {
         if (element == null)
             yield break;

@@ -7,7 +7,8 @@ public sealed class DebugControlsComponent : Element
     {
     }
 
-    public DebugControlsComponent(Action? onResetSpeedClicked, Action? onIncreaseSpeedClicked, Action? onNextPhaseClicked, Action? onExitClicked)
+    public DebugControlsComponent(
+        Action? onResetSpeedClicked, Action? onIncreaseSpeedClicked, Action? onNextPhaseClicked, Action? onExitClicked)
     {
         AddSheet("Ambulo/UI/Components/Debug/Styles/debug-controls");
         Style.Pin(right: 0, bottom: 0);

@@ -12,7 +12,9 @@ public sealed class ShowSlideUIController(Texture? loadingBackground = null) : S
     private Routine? _fakeLoadCoroutine;
     private bool _loading;
 
-    /// <summary>A positive duration ends the loading phase at once; otherwise it lasts until <see cref="StopFakeLoading"/>.</summary>
+    /// <summary>
+    /// A positive duration ends the loading phase at once; otherwise it lasts until <see cref="StopFakeLoading"/>.
+    /// </summary>
     public void ShowSlideText(Action? onLoadEnd, float durationSeconds)
     {
         if (loadingBackground != null)

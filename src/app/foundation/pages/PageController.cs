@@ -18,7 +18,8 @@ public class PageController : Component
     public PageType LastPageActive { get; set; } = PageType.None;
 
     /// <summary>For scene builders: makes a page and returns its object, ready for the screen's controller.</summary>
-    public SceneObject AddPage<TView>(PageType type, string? template, float fadeSeconds = PageView.FadeSeconds, int layer = Layer.Page)
+    public SceneObject AddPage<TView>(
+        PageType type, string? template, float fadeSeconds = PageView.FadeSeconds, int layer = Layer.Page)
         where TView : PageView, new()
     {
         _pages.Add(PageView.Create(Object, new TView { Type = type }, template, layer, fadeSeconds));
@@ -40,7 +41,8 @@ public class PageController : Component
     {
         if (!_registry.TryAdd(page.Type, page))
         {
-            Warn($"You are trying to register a page [{page.Type}] that has already been registered: <color=#f00>{page}</color>.");
+            Warn($"You are trying to register a page [{page.Type}] that has already been registered: "
+                + $"<color=#f00>{page}</color>.");
             return;
         }
 
@@ -67,7 +69,8 @@ public class PageController : Component
     public void TurnPageOff(PageType off, PageType on, bool waitForExit, bool skipAnimation, Action? onFinishTransition) =>
         Restart(ref _turnPageOffCoroutine, Transition(off, on, waitForExit, skipAnimation, onFinishTransition));
 
-    public Routine TurnPageOn(PageType type, bool skipAnimation) => Restart(ref _turnPageOnCoroutine, TurnOn(type, skipAnimation));
+    public Routine TurnPageOn(PageType type, bool skipAnimation) =>
+        Restart(ref _turnPageOnCoroutine, TurnOn(type, skipAnimation));
 
     private IEnumerator<Wait> Transition(PageType off, PageType on, bool waitForExit, bool skipAnimation, Action? onFinish)
     {

@@ -33,7 +33,8 @@ public class PageView : Component
     private IEnumerable<Button> Buttons => _document.Root.Tree().OfType<Button>();
 
     /// <summary>Makes the inactive object of a page. With no fade time the page never animates.</summary>
-    public static TView Create<TView>(SceneObject parent, TView view, string? template, int layer, float fadeSeconds = FadeSeconds)
+    public static TView Create<TView>(
+        SceneObject parent, TView view, string? template, int layer, float fadeSeconds = FadeSeconds)
         where TView : PageView
     {
         var page = parent.AddChild(typeof(TView).Name, active: false);

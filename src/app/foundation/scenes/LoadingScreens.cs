@@ -8,7 +8,8 @@ public sealed class LoadingScreenController : PageController
         pages.AddPage<LoadingScreenPageOffView>(PageType.LoadingScreenOFF, template: null, fadeSeconds: 0);
         pages.AddPage<LoadingScreenPageOnView>(PageType.LoadingScreenON, "UI/Pages/loading", layer: Layer.Loading)
             .Add(new LoadingScreenUIController(enableProgressBar: false));
-        pages.AddPage<LoadingScreenPageOnView>(PageType.LoadingScreenON_withBG, "UI/Pages/loading-background", layer: Layer.Loading)
+        pages.AddPage<LoadingScreenPageOnView>(
+            PageType.LoadingScreenON_withBG, "UI/Pages/loading-background", layer: Layer.Loading)
             .Add(new LoadingScreenUIController(enableProgressBar: true));
         return pages;
     }

@@ -68,7 +68,8 @@ public sealed partial class SceneController(LoadingScreenController? loadingScre
         string name = SceneTypeToString(scene);
         string? objection =
             name == currentSceneName && !reload
-                ? $"You are trying to load a scene [{scene}] which is already active. This specific scene is set to NOT be reloaded."
+                ? $"You are trying to load a scene [{scene}] which is already active. "
+                    + "This specific scene is set to NOT be reloaded."
             : name == "" ? $"The scene you are trying to load [{scene}] is not valid."
             : SceneIsLoading ? $"Unable to load scene [{scene}]. Another scene [{State.Target}] is already loading."
             : null;
@@ -152,7 +153,9 @@ public sealed partial class SceneController(LoadingScreenController? loadingScre
         OnSceneLoadCompleted?.Invoke();
     }
 
-    /// <summary>The load under way. The loader that starts it is gone before it ends, so the next scene's takes it over.</summary>
+    /// <summary>
+    /// The load under way. The loader that starts it is gone before it ends, so the next scene's takes it over.
+    /// </summary>
     private sealed class Handover
     {
         public SceneController? Loader { get; set; }

@@ -32,6 +32,7 @@ public static class SceneServices
         public PopupController AddPopupRenderer() =>
             scene.AddDocument("Popup", "UI/Pages/popup", Layer.Popup, active: false).Add(new PopupController());
 
-        public PopupPanel AddPopupPanel() => scene.AddDocument("PopupPanel", template: null, Layer.UserForm).Add(new PopupPanel());
+        public PopupPanel AddPopupPanel() =>
+            scene.AddDocument("PopupPanel", template: null, Layer.UserForm).Add(new PopupPanel());
     }
 }

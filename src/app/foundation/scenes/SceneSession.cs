@@ -1,6 +1,8 @@
 namespace Tessarin;
 
-/// <summary>What every scene does as it starts, and the wipe if the program quits during it. Each scene gives its two values.</summary>
+/// <summary>
+/// What every scene does as it starts, and the wipe if the program quits during it. Each scene gives its two values.
+/// </summary>
 public abstract class SceneSession(int frameRate, string levelName) : Component
 {
     /// <summary>Unix time; 0 until the session has started.</summary>

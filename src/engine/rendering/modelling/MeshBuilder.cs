@@ -69,25 +69,6 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>
-    /// Copies a finished mesh in, with its own colours and materials. Plain parts join this builder's plain part.
-    /// </summary>
-    public MeshBuilder Add(Mesh mesh)
-    {
-        int first = Count;
-        var before = _material;
-        foreach (var vertex in mesh.Vertices)
-            AddVertex(vertex.Position, vertex.Normal, vertex.Uv, vertex.Color);
-        foreach (var (material, indices) in mesh.Parts)
-        {
-            Use(material.IsPlain ? null : material);
-            for (int i = 0; i < indices.Length; i += 3)
-                AddTriangle(first + indices[i], first + indices[i + 1], first + indices[i + 2]);
-        }
-
-        return Use(before);
-    }
-
     /// <summary>Gives new colours to the vertices from a mark on, as placed in the mesh: for gradients and baked shade.</summary>
     public MeshBuilder Recolor(Func<Vertex, Color> color, int from = 0)
     {

@@ -41,7 +41,9 @@ public abstract class Field<T> : Element
     protected abstract void ShowValue();
 }
 
-/// <summary>A check box (".toggle-box" holding ".toggle-mark") that matches ":checked". A click anywhere in it flips it.</summary>
+/// <summary>
+/// A check box (".toggle-box" holding ".toggle-mark") that matches ":checked". A click anywhere in it flips it.
+/// </summary>
 public sealed class Toggle : Field<bool>
 {
     public Toggle() : base(false)

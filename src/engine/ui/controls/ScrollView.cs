@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>Scrolls its content up and down by wheel, by dragging, and by a bar that shows whenever there is more to see.</summary>
+/// <summary>
+/// Scrolls its content up and down by wheel, by dragging, and by a bar that shows whenever there is more to see.
+/// </summary>
 public sealed class ScrollView : Element
 {
     private const float PixelsPerNotch = 110;
@@ -51,7 +53,8 @@ public sealed class ScrollView : Element
     // Its hover state would restyle a long text for nothing.
     internal override bool IsInteractive => false;
 
-    private float ThumbLength => Math.Max(ShortestThumb, _viewport.Bounds.Height * _viewport.Bounds.Height / Content.Bounds.Height);
+    private float ThumbLength =>
+        Math.Max(ShortestThumb, _viewport.Bounds.Height * _viewport.Bounds.Height / Content.Bounds.Height);
 
     private float ThumbTravel => _viewport.Bounds.Height - ThumbLength;
 
@@ -86,5 +89,6 @@ public sealed class ScrollView : Element
         DragThumb(gesture);
     }
 
-    private void DragThumb(Gesture gesture) => Offset = (gesture.Position.Y - _grabbedAt - _bar.Bounds.Y) / ThumbTravel * MaxOffset;
+    private void DragThumb(Gesture gesture) =>
+        Offset = (gesture.Position.Y - _grabbedAt - _bar.Bounds.Y) / ThumbTravel * MaxOffset;
 }

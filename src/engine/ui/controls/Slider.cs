@@ -27,5 +27,6 @@ public sealed class Slider : Field<int>
 
     protected override void ShowValue() => (_fill.Style.Width, _readout.Text) = (Length.Percent(Value), $"{Value} %");
 
-    private void Follow(Gesture gesture) => Value = (int)MathF.Round((gesture.Position.X - _track.Bounds.X) / _track.Bounds.Width * Max);
+    private void Follow(Gesture gesture) =>
+        Value = (int)MathF.Round((gesture.Position.X - _track.Bounds.X) / _track.Bounds.Width * Max);
 }

@@ -23,8 +23,9 @@ internal static class Flex
             yield break;
 
         var content = parent.ContentBounds;
+        var corner = new Vector2(content.X, content.Y);
         foreach (var item in Flow(parent, content.Width, content.Height).Items)
-            yield return (item.Element, item.Box.Moved(new Vector2(content.X, content.Y) + Nudge(item.Element.Computed, content)));
+            yield return (item.Element, item.Box.Moved(corner + Nudge(item.Element.Computed, content)));
 
         foreach (var child in parent.Children)
         {

@@ -24,7 +24,9 @@ internal static class Sizing
     }
 }
 
-/// <summary>Places an element that is out of the flow. On an axis with no pinned edge it follows its parent's alignment.</summary>
+/// <summary>
+/// Places an element that is out of the flow. On an axis with no pinned edge it follows its parent's alignment.
+/// </summary>
 internal static class Pinned
 {
     public static Rect Place(Element child, Element parent)

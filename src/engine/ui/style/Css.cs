@@ -48,8 +48,6 @@ internal static class Css
     public static readonly StyleProperty<float> Opacity = Eased("opacity", 1f, Number, float.Lerp);
     public static readonly StyleProperty<Color> BackgroundColor =
         Eased("background-color", Color.Clear, Color.Parse, Color.Lerp);
-    public static readonly StyleProperty<Gradient?> BackgroundGradient =
-        Define<Gradient?>("background-gradient", null, TwoColors);
     public static readonly StyleProperty<Texture?> BackgroundImage = Define<Texture?>("background-image", null, Picture);
     public static readonly StyleProperty<ImageFit> BackgroundSize =
         Define("background-size", ImageFit.Contain, Keyword<ImageFit>);
@@ -65,8 +63,6 @@ internal static class Css
         Define("line-height", 1.3f, Number, Traits.Sizes | Traits.Inherited);
     public static readonly StyleProperty<TextAlign> TextAlign =
         Define("text-align", UI.TextAlign.Left, Keyword<TextAlign>, Traits.Inherited);
-    public static readonly StyleProperty<VerticalAlign> VerticalAlign =
-        Define("vertical-align", UI.VerticalAlign.Middle, Keyword<VerticalAlign>);
     public static readonly StyleProperty<PointerEvents> PointerEvents =
         Define("pointer-events", UI.PointerEvents.Auto, Keyword<PointerEvents>);
     public static readonly StyleProperty<float> TransitionSeconds = Define("transition", 0f, Seconds);
@@ -78,7 +74,10 @@ internal static class Css
 
     private static StyleProperty<T> Eased<T>(string name, T initial, Func<string, T> parse, Func<T, T, float, T> blend)
         where T : struct =>
-        Listed(name, new StyleProperty<T>(ByName.Count, initial, parse, Traits.Paints) { Blend = (a, b, t) => blend((T)a, (T)b, t) });
+        Listed(name, new StyleProperty<T>(ByName.Count, initial, parse, Traits.Paints)
+        {
+            Blend = (from, to, t) => blend((T)from, (T)to, t),
+        });
 
     private static StyleProperty<T> Listed<T>(string name, StyleProperty<T> property)
     {

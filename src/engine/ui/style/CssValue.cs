@@ -16,14 +16,8 @@ internal static class CssValue
     public static Length Size(string text) =>
         text == "auto" ? Length.Auto : text.EndsWith('%') ? Length.Percent(WithUnit(text, "%")) : Pixels(text);
 
-    public static Vector2 Offset(string text) => Words(text) is [var x, var y] ? new(Pixels(x), Pixels(y)) : throw Expected("x y", text);
-
-    public static Gradient? TwoColors(string text) => Words(text) switch
-    {
-        ["none"] => null,
-        [var top, var bottom] => new Gradient(Color.Parse(top), Color.Parse(bottom)),
-        _ => throw Expected("two colours", text),
-    };
+    public static Vector2 Offset(string text) =>
+        Words(text) is [var x, var y] ? new(Pixels(x), Pixels(y)) : throw Expected("x y", text);
 
     public static Shadow? DropShadow(string text) => Words(text) switch
     {
@@ -49,7 +43,8 @@ internal static class CssValue
             : throw Expected(string.Join(", ", Enum.GetNames<T>()), text);
 
     private static float WithUnit(string text, string unit) =>
-        text.EndsWith(unit, StringComparison.Ordinal) && float.TryParse(text[..^unit.Length], CultureInfo.InvariantCulture, out float value)
+        text.EndsWith(unit, StringComparison.Ordinal)
+        && float.TryParse(text[..^unit.Length], CultureInfo.InvariantCulture, out float value)
             ? value
             : throw Expected($"a number such as 2{unit}", text);
 

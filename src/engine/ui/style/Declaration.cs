@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using static Engine.UI.CssValue;
 
 namespace Engine.UI;
 
@@ -34,7 +35,8 @@ internal sealed partial class Declaration
     ];
 
     public string Substitute(IReadOnlyDictionary<string, string> variables) => !_usesVariables ? Text : Variable().Replace(Text,
-        match => variables.GetValueOrDefault(match.Groups[1].Value) ?? throw new ContentException(_file, $"{match} is not defined."));
+        match => variables.GetValueOrDefault(match.Groups[1].Value)
+            ?? throw new ContentException(_file, $"{match} is not defined."));
 
     public void ApplyTo(Style style, IReadOnlyDictionary<string, string> variables)
     {
@@ -42,7 +44,7 @@ internal sealed partial class Declaration
             style[property] = value;
     }
 
-    private static IEnumerable<(string Name, string Text)> Longhands(string name, string text) => (name, CssValue.Words(text)) switch
+    private static IEnumerable<(string Name, string Text)> Longhands(string name, string text) => (name, Words(text)) switch
     {
         ("margin" or "padding", var words) => AroundTheBox(words).Select((word, i) => ($"{name}-{Sides[i]}", word)),
         ("inset", var words) => Sides.Zip(AroundTheBox(words)),

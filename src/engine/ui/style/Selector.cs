@@ -5,7 +5,9 @@ namespace Engine.UI;
 [Flags]
 internal enum States { None = 0, Hover = 1, Pressed = 2, Disabled = 4, Checked = 8, Focus = 16, Root = 32 }
 
-/// <summary>A chain such as "Button.primary:hover > #icon": tags, names, classes and states, as children or descendants.</summary>
+/// <summary>
+/// A chain such as "Button.primary:hover > #icon": tags, names, classes and states, as children or descendants.
+/// </summary>
 internal sealed partial class Selector
 {
     private readonly Selector? _outer;

@@ -17,17 +17,10 @@ public sealed class Style
     public Length Width { get => Get(Css.Width); set => Set(Css.Width, value); }
     public Length Height { get => Get(Css.Height); set => Set(Css.Height, value); }
     public Length MinWidth { get => Get(Css.MinWidth); set => Set(Css.MinWidth, value); }
-    public Length MinHeight { get => Get(Css.MinHeight); set => Set(Css.MinHeight, value); }
     public Length MaxWidth { get => Get(Css.MaxWidth); set => Set(Css.MaxWidth, value); }
-    public Length MaxHeight { get => Get(Css.MaxHeight); set => Set(Css.MaxHeight, value); }
     public float MarginTop { get => Get(Css.MarginTop); set => Set(Css.MarginTop, value); }
     public float MarginRight { get => Get(Css.MarginRight); set => Set(Css.MarginRight, value); }
     public float MarginBottom { get => Get(Css.MarginBottom); set => Set(Css.MarginBottom, value); }
-    public float MarginLeft { get => Get(Css.MarginLeft); set => Set(Css.MarginLeft, value); }
-    public float PaddingTop { get => Get(Css.PaddingTop); set => Set(Css.PaddingTop, value); }
-    public float PaddingRight { get => Get(Css.PaddingRight); set => Set(Css.PaddingRight, value); }
-    public float PaddingBottom { get => Get(Css.PaddingBottom); set => Set(Css.PaddingBottom, value); }
-    public float PaddingLeft { get => Get(Css.PaddingLeft); set => Set(Css.PaddingLeft, value); }
     public Direction Direction { get => Get(Css.Direction); set => Set(Css.Direction, value); }
     public bool Wraps { get => Get(Css.Wraps); set => Set(Css.Wraps, value); }
     public float Grow { get => Get(Css.Grow); set => Set(Css.Grow, value); }
@@ -36,31 +29,38 @@ public sealed class Style
     public float? Shrink { get => Get(Css.Shrink); set => Set(Css.Shrink, value); }
 
     public Length Basis { get => Get(Css.Basis); set => Set(Css.Basis, value); }
-    public float Gap { get => Get(Css.Gap); set => Set(Css.Gap, value); }
     public Justify Justify { get => Get(Css.Justify); set => Set(Css.Justify, value); }
-    public Align AlignItems { get => Get(Css.AlignItems); set => Set(Css.AlignItems, value); }
-    public Align AlignSelf { get => Get(Css.AlignSelf); set => Set(Css.AlignSelf, value); }
-    public float BorderWidth { get => Get(Css.BorderWidth); set => Set(Css.BorderWidth, value); }
     public Vector2 Translate { get => Get(Css.Translate); set => Set(Css.Translate, value); }
     public bool Clips { get => Get(Css.Clips); set => Set(Css.Clips, value); }
     public bool IsVisible { get => Get(Css.IsVisible); set => Set(Css.IsVisible, value); }
     public float Opacity { get => Get(Css.Opacity); set => Set(Css.Opacity, value); }
     public Color BackgroundColor { get => Get(Css.BackgroundColor); set => Set(Css.BackgroundColor, value); }
-    public Gradient? BackgroundGradient { get => Get(Css.BackgroundGradient); set => Set(Css.BackgroundGradient, value); }
     public Texture? BackgroundImage { get => Get(Css.BackgroundImage); set => Set(Css.BackgroundImage, value); }
     public ImageFit BackgroundSize { get => Get(Css.BackgroundSize); set => Set(Css.BackgroundSize, value); }
-    public Color BackgroundTint { get => Get(Css.BackgroundTint); set => Set(Css.BackgroundTint, value); }
-    public Color BorderColor { get => Get(Css.BorderColor); set => Set(Css.BorderColor, value); }
-    public float BorderRadius { get => Get(Css.BorderRadius); set => Set(Css.BorderRadius, value); }
-    public Shadow? BoxShadow { get => Get(Css.BoxShadow); set => Set(Css.BoxShadow, value); }
-    public Color TextColor { get => Get(Css.TextColor); set => Set(Css.TextColor, value); }
     public float FontSize { get => Get(Css.FontSize); set => Set(Css.FontSize, value); }
-    public bool IsBold { get => Get(Css.IsBold); set => Set(Css.IsBold, value); }
-    public float LineHeight { get => Get(Css.LineHeight); set => Set(Css.LineHeight, value); }
-    public TextAlign TextAlign { get => Get(Css.TextAlign); set => Set(Css.TextAlign, value); }
-    public VerticalAlign VerticalAlign { get => Get(Css.VerticalAlign); set => Set(Css.VerticalAlign, value); }
     public PointerEvents PointerEvents { get => Get(Css.PointerEvents); set => Set(Css.PointerEvents, value); }
-    public float TransitionSeconds { get => Get(Css.TransitionSeconds); set => Set(Css.TransitionSeconds, value); }
+
+    // Only style sheets set these.
+    public Length MinHeight => Get(Css.MinHeight);
+    public Length MaxHeight => Get(Css.MaxHeight);
+    public float MarginLeft => Get(Css.MarginLeft);
+    public float PaddingTop => Get(Css.PaddingTop);
+    public float PaddingRight => Get(Css.PaddingRight);
+    public float PaddingBottom => Get(Css.PaddingBottom);
+    public float PaddingLeft => Get(Css.PaddingLeft);
+    public float Gap => Get(Css.Gap);
+    public Align AlignItems => Get(Css.AlignItems);
+    public Align AlignSelf => Get(Css.AlignSelf);
+    public float BorderWidth => Get(Css.BorderWidth);
+    public Color BackgroundTint => Get(Css.BackgroundTint);
+    public Color BorderColor => Get(Css.BorderColor);
+    public float BorderRadius => Get(Css.BorderRadius);
+    public Shadow? BoxShadow => Get(Css.BoxShadow);
+    public Color TextColor => Get(Css.TextColor);
+    public bool IsBold => Get(Css.IsBold);
+    public float LineHeight => Get(Css.LineHeight);
+    public TextAlign TextAlign => Get(Css.TextAlign);
+    public float TransitionSeconds => Get(Css.TransitionSeconds);
 
     internal Edges Margin => new(MarginTop, MarginRight, MarginBottom, MarginLeft);
 

@@ -4,7 +4,9 @@ namespace Engine.UI;
 
 internal sealed record StyleRule(Selector Selector, Declaration[] Declarations);
 
-/// <summary>A CSS resource. Unlike a browser it skips nothing: whatever it cannot read is a <see cref="ContentException"/>.</summary>
+/// <summary>
+/// A CSS resource. Unlike a browser it skips nothing: whatever it cannot read is a <see cref="ContentException"/>.
+/// </summary>
 public sealed partial class StyleSheet
 {
     private StyleSheet(string file, string text)
@@ -17,7 +19,8 @@ public sealed partial class StyleSheet
             var declarations = Declaration.ParseBlock(file, rule.Groups[2].Value);
             try
             {
-                Rules.AddRange(rule.Groups[1].Value.Split(',').Select(chain => new StyleRule(Selector.Parse(chain), declarations)));
+                foreach (string chain in rule.Groups[1].Value.Split(','))
+                    Rules.Add(new StyleRule(Selector.Parse(chain), declarations));
             }
             catch (FormatException error)
             {

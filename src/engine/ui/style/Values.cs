@@ -30,20 +30,17 @@ public readonly record struct Edges(float Top, float Right, float Bottom, float 
 
 public sealed record Shadow(Vector2 Offset, float Blur, Color Color);
 
-/// <summary>Runs from the top edge to the bottom edge.</summary>
-public sealed record Gradient(Color Top, Color Bottom);
-
 public enum Direction { Column, Row }
 
 public enum Align { Auto, FlexStart, Center, FlexEnd, Stretch }
 
 public enum Justify { FlexStart, Center, FlexEnd, SpaceBetween, SpaceAround }
 
-public enum ImageFit { Contain, Cover, Fill }
+public enum ImageFit { Contain, Cover }
 
 public enum TextAlign { Left, Center, Right, Justify }
 
-public enum VerticalAlign { Middle, Top, Bottom }
-
-/// <summary>With Auto an element catches the pointer when it has a background or listens for it; None excuses its children too.</summary>
+/// <summary>
+/// With Auto an element catches the pointer when it has a background or listens for it; None excuses its children too.
+/// </summary>
 public enum PointerEvents { Auto, None, All }

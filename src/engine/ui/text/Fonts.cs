@@ -11,12 +11,13 @@ public static class Fonts
     /// <summary>The interface's font. It is unhinted, so that a text measures the same at every window size.</summary>
     public static SKFont Get(float size, bool bold = false)
     {
-        string path = World.Current.Overlay.FontFamily + (bold ? "-Bold" : "-Regular");
+        string path = bold ? "Fonts/Interface-Bold" : "Fonts/Interface-Regular";
         var fonts = World.Local<Cache>();
         if (!fonts.TryGetValue((path, size), out var font))
         {
             var face = Faces.GetOrAdd(path, static path => SKTypeface.FromData(SKData.CreateCopy(Content.Bytes(path, ".ttf"))));
-            fonts[(path, size)] = font = new SKFont(face, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+            font = new SKFont(face, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+            fonts[(path, size)] = font;
         }
 
         return font;

@@ -43,7 +43,9 @@ internal static partial class RichText
                     align = null;
                     break;
                 case { } tag:
-                    align = tag == "<align=justified>" ? TextAlign.Justify : CssValue.Keyword<TextAlign>(tag["<align=".Length..^1]);
+                    align = tag == "<align=justified>"
+                        ? TextAlign.Justify
+                        : CssValue.Keyword<TextAlign>(tag["<align=".Length..^1]);
                     paragraphs[^1] = paragraphs[^1] with { Align = align };
                     break;
                 default:

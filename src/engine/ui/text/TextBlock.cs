@@ -18,7 +18,7 @@ internal sealed class TextBlock
     {
         (_regular, _bold) = (Fonts.Get(size, bold), Fonts.Get(size, bold: true));
         _space = _regular.MeasureText(" ");
-        _paragraphs = text.Length == 0 ? [] : [.. RichText.Parse(text).Select(p => (p, p.Words.Select(w => w.Sum(Width)).ToArray()))];
+        _paragraphs = text.Length == 0 ? [] : [.. RichText.Parse(text).Select(paragraph => (paragraph, WordWidths(paragraph)))];
     }
 
     /// <summary>The width and the number of lines when lines may be <paramref name="width"/> wide.</summary>
@@ -32,8 +32,7 @@ internal sealed class TextBlock
     {
         var lines = Break(box.Width);
         float lineHeight = style.FontSize * style.LineHeight;
-        float spare = box.Height - lines.Count * lineHeight;
-        float top = box.Y + style.VerticalAlign switch { VerticalAlign.Top => 0, VerticalAlign.Middle => spare / 2, _ => spare };
+        float top = box.Center.Y - lines.Count * lineHeight / 2;
         using var ink = new SKPaint { Color = style.TextColor.ToSkia(), IsAntialias = true };
 
         foreach (var line in lines)
@@ -97,6 +96,8 @@ internal sealed class TextBlock
         _broken = (width, lines);
         return lines;
     }
+
+    private float[] WordWidths(Paragraph paragraph) => [.. paragraph.Words.Select(word => word.Sum(Width))];
 
     private SKFont FontOf(TextRun run) => run.Bold ? _bold : _regular;
 

@@ -13,7 +13,8 @@ public class ComponentTests : AppTest
     public void The_explanation_box_offers_its_buttons_only_once_a_page_has_been_heard()
     {
         ReplaceContent("Sounds/Box.json", """[{ "name": "heard", "clip": "Audio/Effects/mission" }]""");
-        Page("Box").Root.Add(new ExplanationScreenUIComponent([new("", "", "uno", "heard"), new("", "", "dos", "unknown")], Finish));
+        Page("Box").Root.Add(
+            new ExplanationScreenUIComponent([new("", "", "uno", "heard"), new("", "", "dos", "unknown")], Finish));
         Assert.Empty(OfferedButtons());
 
         Seconds(Content.FindClip("Audio/Effects/mission")!.Seconds + 0.1);
@@ -24,7 +25,8 @@ public class ComponentTests : AppTest
         Driver.Click("continueButton");
         Assert.Equal(1, _finished);
 
-        string[] OfferedButtons() => Array.FindAll(["previousButton", "nextButton", "continueButton"], name => Driver.Offered(name) != null);
+        string[] OfferedButtons() =>
+            Array.FindAll(["previousButton", "nextButton", "continueButton"], name => Driver.Offered(name) != null);
     }
 
     [Fact]

@@ -24,9 +24,12 @@ public class SceneLoadingTests : AppTest
         App.Register(world);
         world.Scenes.Register(SceneController.SCENE_NAME_MENU, scene => scene.AddServices());
         world.Scenes.Open(SceneController.SCENE_NAME_LANDING);
-        new Playthrough.Driver(world).WaitUntil(() => world.Scenes.Active!.Name == SceneController.SCENE_NAME_MENU, "the menu", 2);
+        new Playthrough.Driver(world)
+            .WaitUntil(() => world.Scenes.Active!.Name == SceneController.SCENE_NAME_MENU, "the menu", 2);
 
-        Assert.Equal([Preferences.FileName, "user_settings.ini"], Directory.GetFileSystemEntries(Host.DataFolder).Select(Path.GetFileName).Order());
+        Assert.Equal(
+            [Preferences.FileName, "user_settings.ini"],
+            Directory.GetFileSystemEntries(Host.DataFolder).Select(Path.GetFileName).Order());
         Assert.Equal(5, File.ReadAllLines(Path.Combine(Host.DataFolder, "user_settings.ini")).Count(line => line.Contains('=')));
         Assert.False(PreferencesIO.HasKey(PreferencesIO.LOGGED_USER_DATA));
         Assert.True(ComplianceManager.IsCompliant());

@@ -31,7 +31,7 @@ public sealed class StagingTests : CartelaTest
         var slow = Scene.Add(new MovingObjectController(Axis.Z, new(1, 2, 0), to: 3)
         {
             DurationSeconds = 2,
-            AnimationCurve = Curve.Linear,
+            AnimationCurve = new Curve([Vector2.Zero, Vector2.One], Smooth: false),
         });
         var shrinking = Scene.Add(new MoveAndScaleObjectController(Axis.X, default, to: 1)
         {

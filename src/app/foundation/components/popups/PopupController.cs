@@ -20,7 +20,8 @@ public sealed class PopupController : ScreenController
     {
         Show(HEADER_LABEL_ID, "Header", info.Header, text => text.Upper());
         Show(DETAILINFO_LABEL_ID, "Label", info.DetailInfo, text => text);
-        root.Get("button-area").Add(new ButtonGroup([.. Button(info.AcceptString, accept), .. Button(info.CancelString, cancel)]));
+        root.Get("button-area")
+            .Add(new ButtonGroup([.. Button(info.AcceptString, accept), .. Button(info.CancelString, cancel)]));
 
         ButtonGroup.ButtonDefinition[] Button(string key, Action? action) =>
             action == null ? [] : [new(Localized.From(table, key).Upper(), action)];
@@ -72,7 +73,9 @@ public sealed class PopupController : ScreenController
     private void OnCreatePopupHandler(OnCreatePopup request)
     {
         DisposePopup();
-        var background = string.IsNullOrEmpty(request.BackgroundResourcePath) ? null : Content.FindPicture(request.BackgroundResourcePath);
+        var background = string.IsNullOrEmpty(request.BackgroundResourcePath)
+            ? null
+            : Content.FindPicture(request.BackgroundResourcePath);
         RenderPopup(request.PopupInfo, request.AcceptAction, request.CancelAction, background);
     }
 

@@ -12,7 +12,8 @@ public sealed class SeparatorSettingsComponent : Element
     }
 
     public SeparatorSettingsComponent(string title) =>
-        Template.CloneInto(this, "UIComponents/Shared/Settings/separator-setting-template").SetText("section-title", title.Upper());
+        Template.CloneInto(this, "UIComponents/Shared/Settings/separator-setting-template")
+            .SetText("section-title", title.Upper());
 }
 
 /// <summary>An on/off setting. Either arrow flips it.</summary>
@@ -22,14 +23,16 @@ public sealed class SelectorSettingsComponent : Element
     {
     }
 
-    public SelectorSettingsComponent(string title, SettingType settingType, SettingValue settingValue, SettingChanged? updateSetting)
+    public SelectorSettingsComponent(
+        string title, SettingType settingType, SettingValue settingValue, SettingChanged? updateSetting)
     {
         Template.CloneInto(this, "UIComponents/Shared/Settings/selector-setting-template").SetText("label-name", title);
         Get("previous").Clicked += Flip;
         Get("next").Clicked += Flip;
         ShowOption();
 
-        void ShowOption() => this.SetText("text-option-selected", Localized.Common(settingValue.As<bool>() ? "ENABLED" : "DISABLED").Upper());
+        void ShowOption() =>
+            this.SetText("text-option-selected", Localized.Common(settingValue.As<bool>() ? "ENABLED" : "DISABLED").Upper());
 
         void Flip()
         {
