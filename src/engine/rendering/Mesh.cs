@@ -7,12 +7,12 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 U
 public sealed record MeshPart(Material Material, int[] Indices);
 
 /// <summary>A shape that never changes and may be shown many times. <see cref="MeshBuilder"/> makes them.</summary>
-public sealed class Mesh(Vertex[] vertices, params MeshPart[] parts)
+public sealed class Mesh(PackedVertex[] vertices, params MeshPart[] parts)
 {
     /// <summary>A white square of side 1 about the origin, which faces -Z and shows a whole picture.</summary>
     public static readonly Mesh Square = new MeshBuilder().Panel(Vector3.Zero, 1, 1).Build();
 
-    public Vertex[] Vertices => vertices;
+    public PackedVertex[] Vertices => vertices;
 
     public IReadOnlyList<MeshPart> Parts => parts;
 

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Desktop.Rendering;
@@ -24,8 +23,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         gl.BindVertexArray(_layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        var vertices = Array.ConvertAll(mesh.Vertices, vertex => new PackedVertex(vertex));
-        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices.ToArray(), BufferUsageARB.StaticDraw);
 
@@ -52,21 +50,5 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         _gl.EnableVertexAttribArray(attribute);
         _gl.VertexAttribPointer(attribute, size, type, normalized: true, (uint)sizeof(PackedVertex), (void*)offset);
-    }
-
-    /// <summary>A software renderer keeps its buffers in the program's own memory, so they are worth packing.</summary>
-    private readonly struct PackedVertex(Vertex vertex)
-    {
-        public readonly Vector3 Position = vertex.Position;
-        public readonly uint Normal = Bytes(new Vector4(vertex.Normal, 0) * 127);
-        public readonly Vector2 Uv = vertex.Uv;
-        public readonly uint Color =
-            Bytes(Vector4.Clamp(Unsafe.BitCast<Color, Vector4>(vertex.Color), default, Vector4.One) * 255);
-
-        private static uint Bytes(Vector4 values)
-        {
-            values = Vector4.Round(values);
-            return (uint)((int)values.X & 255 | ((int)values.Y & 255) << 8 | ((int)values.Z & 255) << 16 | (int)values.W << 24);
-        }
     }
 }

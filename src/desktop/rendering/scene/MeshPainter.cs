@@ -7,7 +7,9 @@ namespace Desktop.Rendering;
 internal sealed class MeshPainter(GL gl) : IDisposable
 {
     private const int MainUnit = 0, SurroundingsUnit = 1, ShadowUnit = 2, FirstNamedUnit = 3;
-    private const int TrianglesInBatch = 40_000;
+
+    // A triangle of the shadow map costs far more than one on the screen, since the map is so much larger.
+    private const int TrianglesInBatch = 40_000, CastersInBatch = 6_000;
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(gl, texture));
@@ -45,7 +47,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
             program.Set("toWorld", toWorld);
             program.Set("tint", color);
             gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            Draw(mesh, part);
+            Draw(mesh, part, TrianglesInBatch);
         }
 
         gl.Disable(EnableCap.DepthTest);
@@ -71,7 +73,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         foreach (var caster in drawings.Where(drawing => drawing.Material is { IsLit: true, IsTransparent: false }))
         {
             program.Set("toWorld", caster.ToWorld);
-            Draw(caster.Mesh, caster.Part);
+            Draw(caster.Mesh, caster.Part, CastersInBatch);
         }
 
         gl.Disable(EnableCap.ScissorTest);
@@ -94,9 +96,9 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     }
 
     // A software renderer holds every triangle until it is told to finish, and is slow to give that memory back.
-    private void Draw(Mesh mesh, int part)
+    private void Draw(Mesh mesh, int part, int batch)
     {
-        if (_trianglesQueued > TrianglesInBatch)
+        if (_trianglesQueued > batch)
         {
             gl.Finish();
             _trianglesQueued = 0;

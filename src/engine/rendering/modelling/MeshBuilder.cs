@@ -102,7 +102,9 @@ public sealed partial class MeshBuilder
         return Use(null).Paint(Color.White);
     }
 
-    public Mesh Build() => new([.. _vertices], [.. _parts.Select(part => new MeshPart(part.Key, [.. part.Value]))]);
+    public Mesh Build() => new(
+        [.. _vertices.Select(vertex => new PackedVertex(vertex))],
+        [.. _parts.Select(part => new MeshPart(part.Key, [.. part.Value]))]);
 
     /// <summary>Puts the placement back as it was.</summary>
     public readonly struct Scope(MeshBuilder builder) : IDisposable
