@@ -2,13 +2,13 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Rendering;
 
-/// <summary>An off-screen picture with a depth buffer. It may keep several samples for each pixel.</summary>
+/// <summary>An off-screen picture. It may keep several samples for each pixel, and needs depth if meshes are drawn in it.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _depth;
 
-    public RenderTarget(GL gl, int width, int height, uint samples = 0)
+    public RenderTarget(GL gl, int width, int height, uint samples = 0, bool hasDepth = true)
     {
         (_gl, Width, Height) = (gl, width, height);
         (Framebuffer, Picture, _depth) = (gl.GenFramebuffer(), gl.GenTexture(), gl.GenRenderbuffer());
@@ -25,10 +25,13 @@ internal sealed class RenderTarget : IDisposable
             GpuTexture.SetFiltering(gl, kind);
         }
 
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depth);
-        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, GLEnum.DepthComponent24, (uint)width, (uint)height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, kind, Picture, 0);
+        if (!hasDepth)
+            return;
+
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depth);
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, GLEnum.DepthComponent24, (uint)width, (uint)height);
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Renderbuffer, _depth);
     }
 

@@ -20,7 +20,8 @@ public sealed class SceneRenderer(GL gl) : IDisposable
     private readonly ScreenFilter _blur = new(gl, "Shaders/Blur"), _copy = new(gl, "Shaders/Copy");
     private readonly GpuCache<ReflectionProbe, GpuProbe> _probes = new(probe => new GpuProbe(gl, probe));
     private readonly GpuCache<(string Use, int Width, int Height), RenderTarget> _targets =
-        new(key => new RenderTarget(gl, key.Width, key.Height, key.Use == "samples" ? 4u : 0));
+        new(key => new RenderTarget(
+            gl, key.Width, key.Height, samples: key.Use == "samples" ? 4u : 0, hasDepth: key.Use is "samples" or "backdrop"));
 
     private readonly Skyline _skyline = new();
     private readonly Lighting _defaultLighting = new();
@@ -112,7 +113,8 @@ public sealed class SceneRenderer(GL gl) : IDisposable
             _foreground.Clear();
         }
 
-        if (sceneChanged || _size != (width, height))
+        // A view that is only hidden for a while keeps its targets: making them again and again would scatter the heap.
+        if (sceneChanged || (width > 0 && _size != (width, height)))
         {
             _targets.Dispose();
             _backdropChanges.Forget();
