@@ -54,6 +54,13 @@ public sealed class CardManager : Component
         yield return Wait.Frame;
     }
 
+    /// <summary>Leaves three blank cards, none of them marked.</summary>
+    public void ClearTable()
+    {
+        FadeGlowsOut();
+        ObscurePictures();
+    }
+
     public void ObscurePictures()
     {
         TopCard.ObscurePicture();

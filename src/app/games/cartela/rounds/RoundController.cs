@@ -161,6 +161,7 @@ public sealed partial class RoundController : Component
         yield return Wait.Until(() => !_isPaused);
         if (!IsRealTest)
         {
+            _cards.ClearTable();
             _ui.ExplanationScreen_Show();
             _ui.ExplanationScreen_SetText("", onContinue: null);
             yield return Wait.Seconds(0.01f);

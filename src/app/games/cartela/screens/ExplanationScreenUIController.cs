@@ -6,6 +6,8 @@ namespace Tessarin.Cartela;
 /// <summary>Shows one view at a time over the table: a narrated instruction, or the countdown to the real test.</summary>
 public sealed class ExplanationScreenUIController : CartelaScreen
 {
+    private const string TestStarts = "TEST_STARTS";
+
     private Element? _activeView;
     private CountdownPoints? _countdownPoints;
     private Routine? _transitionCoroutine;
@@ -30,6 +32,7 @@ public sealed class ExplanationScreenUIController : CartelaScreen
     {
         HideActiveView();
         SetActiveView(CreateCountdownPoints(), "countdown");
+        Narration.Play(TestStarts);
     }
 
     public void SetCountdownProgress(int maxPoints, int progress) => _countdownPoints?.UpdateCountdown(maxPoints, progress);
@@ -60,6 +63,7 @@ public sealed class ExplanationScreenUIController : CartelaScreen
     public Element CreateCountdownPoints()
     {
         var view = new Element("prompt");
+        view.Add(new Label(Text(TestStarts).Upper(), "caption"));
         _countdownPoints = view.Add(new CountdownPoints());
         return view;
     }

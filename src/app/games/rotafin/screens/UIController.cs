@@ -116,6 +116,7 @@ public sealed class UIController : Component
 
     public void FinishGame_DisableUI(Action onFinish)
     {
+        UpdateRoundDisplay(show: false, 0, 0);
         CutTo(PageType.RotafinFinishGame);
         Finish.CreateUI(onFinish);
     }
