@@ -1,3 +1,4 @@
+using Tessarin.User;
 using static Tessarin.Cartela.CameraManager;
 
 namespace Tessarin.Cartela;
@@ -9,7 +10,6 @@ public sealed class GameManager() : GameFlow(TestDataManager.GameId, nextScene: 
     private RoundController _rounds = null!;
     private CameraManager _cameras = null!;
     private CutsceneCameraController _cutsceneCamera = null!;
-    private PopupPanel _popupPanel = null!;
     private TestDataManager _score = null!;
     private CutsceneSequencer _sequencer = null!;
     private ComplianceController _compliance = null!;
@@ -25,7 +25,7 @@ public sealed class GameManager() : GameFlow(TestDataManager.GameId, nextScene: 
         CameraManager cameraManager, CutsceneCameraController cutsceneCameraController, PopupPanel popupPanel,
         TestDataManager dataManager, CutsceneSequencer cutsceneSequencer, ComplianceController complianceController)
     {
-        (_ui, _rounds, _pausables, _popupPanel) = (uiController, roundController, pausables, popupPanel);
+        (_ui, _rounds, _pausables, UserForm) = (uiController, roundController, pausables, popupPanel);
         (_cameras, _cutsceneCamera, _sequencer) = (cameraManager, cutsceneCameraController, cutsceneSequencer);
         (_score, _compliance) = (dataManager, complianceController);
 
@@ -79,15 +79,13 @@ public sealed class GameManager() : GameFlow(TestDataManager.GameId, nextScene: 
         Run(StartGame());
     }
 
-    public void SaveResultsAndExit(bool useDummyResults)
+    protected override void WriteResults(UserModel user, bool useDummyResults)
     {
-        if (IsLeaving)
-            return;
+        var results = useDummyResults ? TestDataManager.GetDummyResults(user.UserID) : _score.GetResults(user.UserID);
+        DataManager.WriteTestResults(results, user);
 
-        if (TrySaveResults(useDummyResults))
-            LeaveScene();
-        else
-            AskForUser(_popupPanel, () => SaveResultsAndExit(useDummyResults));
+        int omissions = (int)results.Omissions, rounds = (int)results.Guesses + (int)results.Failures + omissions;
+        Journal.Guard(() => _compliance.CartelaOmissionComplianceCheck(omissions, rounds));
     }
 
     private IEnumerator<Wait> StartGame()
@@ -111,19 +109,6 @@ public sealed class GameManager() : GameFlow(TestDataManager.GameId, nextScene: 
         _ui.DisableLastPage();
         SaveResultsAndExit(useDummyResults: false);
     });
-
-    private bool TrySaveResults(bool useDummyResults)
-    {
-        if (TryGetUser() is not { } user)
-            return false;
-
-        var results = useDummyResults ? TestDataManager.GetDummyResults(user.UserID) : _score.GetResults(user.UserID);
-        DataManager.WriteTestResults(results, user);
-
-        int omissions = (int)results.Omissions, rounds = (int)results.Guesses + (int)results.Failures + omissions;
-        Journal.Guard(() => _compliance.CartelaOmissionComplianceCheck(omissions, rounds));
-        return true;
-    }
 
     private void OnPausedStateChangeEventHandler(OnPausedStateChange change)
     {

@@ -2,48 +2,70 @@ using Tessarin.User;
 
 namespace Tessarin;
 
-/// <summary>What the three game managers do alike: time the game, save for a user who may have to be asked for, and leave.</summary>
+/// <summary>What the game managers do alike: time the game, save for a user who may have to be asked for, and leave.</summary>
 public abstract class GameFlow(string levelName, SceneType nextScene) : Component
 {
     private double _startTimestamp;
 
-    protected void MarkStart() => _startTimestamp = Clock.Now;
+    // A second click on a game's last button must not save or report again.
+    private bool _isLeaving;
 
-    /// <summary>Null, with a warning, when the current user cannot be read.</summary>
-    protected UserModel? TryGetUser()
+    protected PopupPanel UserForm { private get; set; } = null!;
+
+    /// <summary>Without a user it shows the onboarding form and saves afterwards, so that the results are not lost.</summary>
+    public void SaveResultsAndExit(bool useDummyResults)
     {
+        if (_isLeaving)
+            return;
+
+        if (TrySaveResults(useDummyResults))
+            OnSaved();
+        else
+            AskForUser(() => SaveResultsAndExit(useDummyResults));
+    }
+
+    /// <summary>False, with a warning, when the current user cannot be read.</summary>
+    public bool TrySaveResults(bool useDummyResults)
+    {
+        UserModel user;
         try
         {
-            return DataManager.GetCurrentUser();
+            user = DataManager.GetCurrentUser();
         }
         catch (Exception error)
         {
             Logger.LogWarning(this, $"Error Saving Results. Exception: {error.GetType().Name} {error.Message}");
-            return null;
+            return false;
         }
+
+        WriteResults(user, useDummyResults);
+        return true;
     }
 
-    /// <summary>Shows the onboarding form, so that a game's results are not lost with its user.</summary>
-    protected static void AskForUser(PopupPanel popupPanel, Action saveAgain) => popupPanel.CreateUserCreationPopup(
-        new("Usuario", "Nombre", "Por favor introduce un nombre.", "Año de nacimiento", "Por favor selecciona un año.", "Confirmar"),
-        saveAgain,
-        showCloseButton: false);
+    protected abstract void WriteResults(UserModel user, bool useDummyResults);
 
-    /// <summary>Whether <see cref="LeaveScene"/> has run: a second click on the last button must not save or report again.</summary>
-    protected bool IsLeaving { get; private set; }
+    protected virtual void OnSaved() => LeaveScene();
+
+    protected void MarkStart() => _startTimestamp = Clock.Now;
 
     protected void LeaveScene()
     {
-        if (IsLeaving)
+        if (_isLeaving)
             return;
 
-        IsLeaving = true;
+        _isLeaving = true;
         LogAnalyticsTimeEvent();
         LogAnalyticsEndEvent();
         var loader = SceneController.Instance!;
         loader.SetLoadingScreenType(SceneController.LoadingScreenType.Background_Default);
         loader.Load(nextScene);
     }
+
+    private void AskForUser(Action saveAgain) => UserForm.CreateUserCreationPopup(
+        new("Usuario", "Nombre", "Por favor introduce un nombre.",
+            "Año de nacimiento", "Por favor selecciona un año.", "Confirmar"),
+        saveAgain,
+        showCloseButton: false);
 
     private void LogAnalyticsTimeEvent()
     {

@@ -15,7 +15,7 @@ public abstract class GameScreen(string table) : ScreenController
                 Text(page.Mission), Text(page.Title), Text(page.Description), page.Audio))],
             onNext));
 
-    /// <summary>The three pages that open each game. Their narrations are "EXPLANATION_", the mission's number and 01 to 03.</summary>
+    /// <summary>The three pages that open each game, narrated by "EXPLANATION_", the mission's number and 01 to 03.</summary>
     protected void ExplainMission(int mission, Action onNext) => Explain(onNext,
         ("MISSION", "MISSION_TITLE", "MISSION_EXPLANATION", $"EXPLANATION_{mission}01"),
         ("MISSION", "MISSION_TITLE", "MISSION_EXPLANATION2", $"EXPLANATION_{mission}02"),
@@ -36,5 +36,6 @@ public abstract class PauseScreen : ScreenController
 
     public void SetLocalizedResumeButtonText(string localizedText) => Root.Find<Button>(RESUME_BUTTON_ID)?.Text = localizedText;
 
-    public void ConnectButtons(Action onResumeButtonClicked) => Root.Find<Button>(RESUME_BUTTON_ID)?.Clicked += onResumeButtonClicked;
+    public void ConnectButtons(Action onResumeButtonClicked) =>
+        Root.Find<Button>(RESUME_BUTTON_ID)?.Clicked += onResumeButtonClicked;
 }

@@ -1,3 +1,5 @@
+using Tessarin.User;
+
 namespace Tessarin.Rotafin;
 
 /// <summary>Leads from the splash through the tutorial and the measured phases to the save, and on to the card game.</summary>
@@ -8,7 +10,6 @@ public sealed class GameManager() : GameFlow(LevelName, SceneType.Cartela)
     private PhaseController _phaseController = null!;
     private UIController _uiController = null!;
     private CameraManager _cameraManager = null!;
-    private PopupPanel _popupPanel = null!;
     private TestDataManager _dataManager = null!;
 
     public void Initialize(
@@ -16,7 +17,7 @@ public sealed class GameManager() : GameFlow(LevelName, SceneType.Cartela)
         TestDataManager dataManager, EventBus uiEvents)
     {
         (_phaseController, _uiController, _cameraManager) = (phaseController, uiController, cameraManager);
-        (_popupPanel, _dataManager) = (popupPanel, dataManager);
+        (UserForm, _dataManager) = (popupPanel, dataManager);
         this.Listen<OnPressExitDebug>(uiEvents, () => SaveResultsAndExit(useDummyResults: true));
         phaseController.OnAllTestsFinished += () => SaveResultsAndExit(useDummyResults: false);
         uiController.PrepareGameTutorial(MainGame_ExplanationMainGame);
@@ -29,24 +30,13 @@ public sealed class GameManager() : GameFlow(LevelName, SceneType.Cartela)
         yield return Wait.Frame;
     }
 
-    public void SaveResultsAndExit(bool useDummyResults)
+    protected override void WriteResults(UserModel user, bool useDummyResults)
     {
-        if (TrySaveResults(useDummyResults))
-            _uiController.FinishGame_DisableUI(Launch_Nextscene);
-        else
-            AskForUser(_popupPanel, () => SaveResultsAndExit(useDummyResults));
-    }
-
-    /// <summary>False when the current user cannot be read.</summary>
-    public bool TrySaveResults(bool useDummyResults)
-    {
-        if (TryGetUser() is not { } user)
-            return false;
-
         var results = useDummyResults ? _dataManager.GetDummyResults(user.UserID) : _dataManager.GetResults(user.UserID);
         DataManager.WriteTestResults(results, user);
-        return true;
     }
+
+    protected override void OnSaved() => _uiController.FinishGame_DisableUI(Launch_Nextscene);
 
     private void SplashScreen_Show() => _uiController.SplashScreen_Show(ExplanationScreen_Show);
 

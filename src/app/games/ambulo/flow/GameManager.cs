@@ -1,3 +1,5 @@
+using Tessarin.User;
+
 namespace Tessarin.Ambulo;
 
 /// <summary>Opens the game, moves it from phase to phase, and saves it after the last.</summary>
@@ -7,7 +9,6 @@ public sealed class GameManager() : GameFlow(LevelName, SceneType.Rotafin)
 
     private PhaseController _phaseController = null!;
     private TestDataManager _dataManager = null!;
-    private PopupPanel _popupPanel = null!;
     private UIController _uiController = null!;
     private ComplianceController _complianceController = null!;
 
@@ -15,7 +16,7 @@ public sealed class GameManager() : GameFlow(LevelName, SceneType.Rotafin)
         StartExecutionData executionData, PhaseController phaseController, WalkController walkController, EventBus uiEvents,
         TestDataManager dataManager, PopupPanel popupPanel, UIController uiController, ComplianceController complianceController)
     {
-        (_phaseController, _dataManager, _popupPanel) = (phaseController, dataManager, popupPanel);
+        (_phaseController, _dataManager, UserForm) = (phaseController, dataManager, popupPanel);
         (_uiController, _complianceController) = (uiController, complianceController);
         phaseController.OnPhaseExit += PhaseController_OnPhaseExit;
         this.Listen<OnPressExitDebug>(uiEvents, () => SaveResultsAndExit(useDummyResults: true));
@@ -39,27 +40,12 @@ public sealed class GameManager() : GameFlow(LevelName, SceneType.Rotafin)
         _uiController.ExplanationFinishGameScreenShow(() => SaveResultsAndExit(useDummyResults: false));
     }
 
-    public void SaveResultsAndExit(bool useDummyResults)
+    protected override void WriteResults(UserModel user, bool useDummyResults)
     {
-        if (IsLeaving)
-            return;
-
-        if (TrySaveResults(useDummyResults))
-            LeaveScene();
-        else
-            AskForUser(_popupPanel, () => SaveResultsAndExit(useDummyResults));
-    }
-
-    public bool TrySaveResults(bool useDummyResults)
-    {
-        if (TryGetUser() is not { } user)
-            return false;
-
         var results = useDummyResults ? _dataManager.GetDummyResults(user.UserID) : _dataManager.GetResults(user.UserID);
         DataManager.WriteTestResults(results, user);
         if (!useDummyResults)
             Journal.Guard(() => _complianceController.CheckAmbuloResultsForCompliance(results));
-        return true;
     }
 
     private void PhaseController_OnPhaseExit(AmbuloPhase exitedPhase)
