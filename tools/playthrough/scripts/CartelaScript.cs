@@ -70,8 +70,9 @@ public sealed class CartelaScript(Driver driver, Func<int, CartelaScript.Answer>
             _looking = (Round, Clock.Now);
 
         double seconds = Clock.Now - _looking.Since;
+        bool isLate = seconds >= RoundController.MAX_ROUND_DURATION_SECONDS + 1.5;
         if (seconds > 1)
-            driver.Moment(Round < 0 ? "practice" : seconds < RoundController.MAX_ROUND_DURATION_SECONDS + 1.5 ? "round" : "grace");
+            driver.Moment(Round < 0 ? "practice" : isLate ? "grace" : "round");
         if (seconds < answer.Seconds)
             return;
 

@@ -65,6 +65,16 @@ public sealed class GameFlowTests : CartelaTest
     }
 
     [Fact]
+    public void The_countdown_announces_the_test()
+    {
+        var script = Start(_ => Right);
+        script.PlayUntil(() => Shown<Label>("points-text") != null);
+
+        Assert.True(Driver.Shows(Localized.Cartela("TEST_STARTS")));
+        Assert.DoesNotContain(Warnings, warning => warning.Contains("Sound not found"));
+    }
+
+    [Fact]
     public void The_instructions_can_be_heard_again()
     {
         Start(_ => Right).PlayUntil(() => Driver.Page == PageType.CartelaExplanationScreen);

@@ -82,6 +82,19 @@ public sealed class RotafinFlowTests : RotafinTest
     }
 
     [Fact]
+    public void The_round_counter_shows_with_the_rounds_and_not_before_or_after_them()
+    {
+        var script = Start();
+        foreach (var (page, counts) in (ReadOnlySpan<(PageType, bool)>)[
+            (PageType.RotafinExplanationGameScreen, false), (PageType.RotafinResultsPhase, true),
+            (PageType.RotafinFinishGame, false)])
+        {
+            script.PlayUntil(() => Driver.Page == page);
+            Assert.Equal(counts, Driver.OnScreen.Any(element => element.Name == "current-round-label"));
+        }
+    }
+
+    [Fact]
     public void Only_a_press_on_the_ball_answers_the_prompt()
     {
         PlayTo(PageType.RotafinGameTutorial);
