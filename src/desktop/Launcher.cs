@@ -14,7 +14,9 @@ public static class Launcher
     /// <summary>Returns the exit code. <paramref name="start"/> opens the first scene.</summary>
     public static int Run(Action<World> start)
     {
-        // Files and log lines read the same whatever the user's regional settings.
+        // Files and log lines read the same whatever the user's regional settings. The region, which decides the report's paper,
+        // is fixed when it is first read, so that must come before.
+        _ = RegionInfo.CurrentRegion;
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         try
         {
