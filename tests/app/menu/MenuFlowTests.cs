@@ -67,8 +67,11 @@ public sealed class MenuFlowTests : MenuTest
         Assert.Contains(firstRow, rows[0].Caption);
         Assert.Null(Driver.Offered("submit-button"));
 
+        // The last row gets a double click, which must leave it ticked.
         rows.ForEach(Driver.Click);
+        Driver.Click(rows[^1]);
         Assert.NotNull(Driver.Offered("submit-button"));
+        Driver.Wait(0.5);
         Driver.Click(rows[2]);
         Assert.Null(Driver.Offered("submit-button"));
 

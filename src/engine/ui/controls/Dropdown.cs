@@ -7,8 +7,8 @@ namespace Engine.UI;
 public sealed class Dropdown : Field<string>
 {
     private const float ScreenMargin = 24;
-    private const double DoubleClickSeconds = 0.4;
 
+    private readonly DoubleClick _opening = new();
     private readonly Button _box;
     private readonly Label _shown;
 
@@ -37,7 +37,7 @@ public sealed class Dropdown : Field<string>
 
     private void Open()
     {
-        double openedAt = Clock.RealNow;
+        _opening.Begin();
         var scrim = Document!.Root.Add(new Element("dropdown-scrim"));
         scrim.Style.Pin(0, 0, 0, 0);
         scrim.Clicked += () => Close(Value);
@@ -60,7 +60,7 @@ public sealed class Dropdown : Field<string>
         // The second half of a double click would shut the list, or pick whatever had opened under the pointer.
         void Close(string value)
         {
-            if (Clock.RealNow - openedAt < DoubleClickSeconds)
+            if (_opening.IsUnderWay)
                 return;
 
             scrim.Remove();

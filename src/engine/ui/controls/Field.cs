@@ -49,7 +49,7 @@ public sealed class Toggle : Field<bool>
     public Toggle() : base(false)
     {
         Insert(0, new Element("toggle-box")).Add(new Element("toggle-mark"));
-        Clicked += () => Value = !Value;
+        Clicked += DoubleClick.Once(() => Value = !Value);
     }
 
     protected override void ShowValue() => SetState(States.Checked, Value);

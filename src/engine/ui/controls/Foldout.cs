@@ -12,12 +12,12 @@ public sealed class Foldout : Element
         header.Add(new Element("foldout-arrow"));
         Slot = Add(new Element("foldout-body") { Style = { IsShown = false } });
 
-        header.Clicked += () =>
+        header.Clicked += DoubleClick.Once(() =>
         {
             IsOpen = !IsOpen;
             World.Current.Overlay.LayOut();
             Lineage().OfType<ScrollView>().FirstOrDefault()?.Reveal(this);
-        };
+        });
     }
 
     public string Text
