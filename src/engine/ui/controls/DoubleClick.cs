@@ -5,9 +5,13 @@ internal sealed class DoubleClick
 {
     private const double Seconds = 0.4;
 
-    private double _beganAt = double.NegativeInfinity;
+    // Canvas pixels that an unsteady hand strays between the two halves.
+    private const float Reach = 40;
 
-    public bool IsUnderWay => Clock.RealNow - _beganAt < Seconds;
+    private double _beganAt = double.NegativeInfinity;
+    private Vector2 _place;
+
+    public bool IsUnderWay => Clock.RealNow - _beganAt < Seconds && Vector2.Distance(Pointer.Position, _place) < Reach;
 
     /// <summary>A click handler that runs <paramref name="action"/> once for a double click.</summary>
     public static Action Once(Action action)
@@ -23,5 +27,5 @@ internal sealed class DoubleClick
         };
     }
 
-    public void Begin() => _beganAt = Clock.RealNow;
+    public void Begin() => (_beganAt, _place) = (Clock.RealNow, Pointer.Position);
 }
