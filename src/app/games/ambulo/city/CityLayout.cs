@@ -6,9 +6,11 @@ public enum WalkRoute { None = -1, Walk_1, Walk_1_B, Walk_2, Walk_2_B, Outro, TU
 public sealed record CityLayout(
     WalkerTuning Walker, CameraPose Overview, CircuitLayout[] Circuits, ListLayout ListA, ListLayout ListB, ListLayout Tutorial)
 {
+    public const string Path = "Ambulo/layout";
+
     public IEnumerable<Stand> Stands => new[] { ListA, ListB, Tutorial }.SelectMany(list => list.Listed.Concat(list.Unlisted));
 
-    public static CityLayout Load() => Content.Data<CityLayout>("Ambulo/layout");
+    public static CityLayout Load() => Content.Data<CityLayout>(Path);
 
     public CircuitLayout Circuit(WalkRoute route) => Circuits.First(circuit => circuit.Route == route);
 }
@@ -25,9 +27,9 @@ public sealed record CameraPose(Vector3 Position, Vector3 LookAt, float FieldOfV
 
 /// <summary>
 /// The places of one list's items, in the order of the list, and of the unlisted objects along its route, in the order of the
-/// catalogue. The goal zone lies on the last point of the route.
+/// catalogue.
 /// </summary>
-public sealed record ListLayout(Stand[] Listed, Stand[] Unlisted, Vector3 Goal);
+public sealed record ListLayout(Stand[] Listed, Stand[] Unlisted);
 
 /// <summary>What the town leaves free for an item.</summary>
 public enum Plot

@@ -3,6 +3,8 @@ namespace Tessarin.Ambulo;
 /// <summary>Builds the scene "CityStatic": the town that the walks go through, without its items.</summary>
 public static class CityScene
 {
+    public static readonly Vector3 ToSun = new(-0.44f, 0.86f, -0.42f);
+
     public static void Build(Scene scene)
     {
         var plan = TownPlan.Load();
@@ -31,7 +33,7 @@ public static class CityScene
         var shaded = plan.Extent.Grown(22);
         scene.Add(new Lighting
         {
-            ToSun = new(-0.44f, 0.86f, -0.42f),
+            ToSun = ToSun,
             Sun = new(0.37f, 0.32f, 0.21f),
             AmbientSky = new(0.79f, 0.82f, 0.89f),
             AmbientGround = new(0.98f, 0.92f, 0.84f),

@@ -73,9 +73,11 @@ internal sealed class HouseRow(Mason mason, Frontage frontage)
         b.Paint(Paving.Slab.Times(0.94f)).Floor(new(x, Paving.KerbHeight, GardenWallSetback / 2), width, GardenWallSetback);
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
-            Vector3 corner = new(x + side * width / 2, 1.4f, GardenWallSetback);
-            b.Paint(Mason.Whitewash).Beam(corner with { Z = House.Depth }, corner, 0.3f, 2.8f)
-                .Beam(corner with { X = x }, corner, 0.3f, 2.8f);
+            Course(Color.Hex(0xDEDCD8), new(x + side * width / 2, 1.4f, GardenWallSetback), thick: 0.3f, tall: 2.8f);
+            Course(mason.Plan.Roofs[0], new(x + side * width / 2, 2.88f, GardenWallSetback), thick: 0.5f, tall: 0.16f);
         }
+
+        void Course(Color color, Vector3 corner, float thick, float tall) => b.Paint(color)
+            .Beam(corner with { Z = House.Depth }, corner, thick, tall).Beam(corner with { X = x }, corner, thick, tall);
     });
 }

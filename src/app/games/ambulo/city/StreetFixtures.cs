@@ -72,6 +72,6 @@ internal static class StreetFixtures
     }
 
     private static void Lantern(MeshBuilder b, Vector3 foot) => b
-        .Paint(0xFFF1C4).Lathe(foot, [new(0, 0), new(0.12f, 0), new(0.21f, 0.4f)], sides: 4, flat: true)
+        .Paint(0xF5C45E).Lathe(foot, [new(0, 0), new(0.12f, 0), new(0.21f, 0.4f)], sides: 4, flat: true)
         .Paint(Mason.Iron).Cylinder(foot + new Vector3(0, 0.4f, 0), 0.27f, 0.22f, topRadius: 0, sides: 4, flat: true);
 }

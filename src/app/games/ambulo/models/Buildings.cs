@@ -86,7 +86,7 @@ internal static class Buildings
     }
 
     public static void GardenWall(MeshBuilder b, float wide) => b.Mirrored(() => b
-        .Paint(Cream).Block(wide / 4 + 0.5f, 0, 0.25f, wide / 2 - 1, 2.2f, 0.35f)
+        .Paint(Sand).Block(wide / 4 + 0.5f, 0, 0.25f, wide / 2 - 1, 2.2f, 0.35f)
         .Paint(Clay).Block(wide / 4 + 0.5f, 2.2f, 0.25f, wide / 2 - 1, 0.12f, 0.5f)
         .Paint(Stone).Block(1.15f, 0, 0.25f, 0.5f, 2.6f, 0.5f).Sphere(new(1.15f, 2.78f, 0.25f), 0.2f, 8)
         .Paint(Forest).Cut(0.25f, 0.08f, (0.02f, 0.05f), (0.02f, 2.35f), (0.45f, 2.28f), (0.9f, 2.05f), (0.9f, 0.05f)));

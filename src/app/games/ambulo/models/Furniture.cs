@@ -117,7 +117,9 @@ internal static class Furniture
         }
     }
 
+    /// <summary>Thick enough to cover the kerb and to reach down to the road, since a corner may lie over either.</summary>
     public static void Rug(MeshBuilder b, float wide, float deep) => b
-        .Paint(Wine).Floor(new(0, 0.008f, 0), wide, deep).Paint(Cream).Floor(new(0, 0.012f, 0), wide - 0.16f, deep - 0.16f)
-        .Paint(0xC79A78).Floor(new(0, 0.016f, 0), wide - 0.36f, deep - 0.36f);
+        .Paint(Wine).Block(0, -Paving.KerbHeight, 0, wide, Paving.KerbHeight + 0.016f, deep)
+        .Paint(Cream).Floor(new(0, 0.02f, 0), wide - 0.16f, deep - 0.16f)
+        .Paint(0xC79A78).Floor(new(0, 0.024f, 0), wide - 0.36f, deep - 0.36f);
 }

@@ -8,14 +8,16 @@ internal static class Tools
     public static void Hammer(MeshBuilder b)
     {
         Plinth(b, 1.7f);
-        b.Paint(Steel).Turned(new(-0.6f, 0.3f, 0), 8, (0.04f, 0), (0.04f, 0.55f), (0.15f, 0.56f), (0.15f, 0.6f), (0, 0.61f));
-        using var _ = b.At(new(0.4f, 0.28f, 0), new(0, 0, 14));
-        b.Paint(Yellow).Turned(default, 8, (0.15f, 0.7f), (0.12f, 1.4f), (0.125f, 2.2f), (0, 2.2f))
-            .Paint(Red).Capsule(new(0, 0.1f, 0), new(0, 0.75f, 0), 0.17f);
-        b.Paint(Ink).Cut(0, 0.26f, (-0.25f, 1.8f), (-0.25f, 2.16f), (0.25f, 2.18f), (0.55f, 2.08f), (0.76f, 1.88f),
-            (0.86f, 1.6f), (0.62f, 1.82f),
-            (0.38f, 1.9f), (0.2f, 1.8f)).Tube(new(-0.2f, 1.98f, 0), new(-0.45f, 1.98f, 0), 0.13f, sides: 10);
-        b.Paint(Slate).Tube(new(-0.42f, 1.98f, 0), new(-0.74f, 1.98f, 0), 0.23f, sides: 10);
+        b.Paint(Silver).Turned(new(-0.55f, 0.3f, 0), 8, (0.07f, 0), (0.07f, 0.8f), (0.24f, 0.82f), (0.24f, 0.9f), (0, 0.92f));
+        using var _ = b.At(new(0.5f, 0.28f, 0), new(0, 0, 12));
+        b.Paint(Orange).Turned(default, 8, (0.17f, 0.7f), (0.14f, 1.4f), (0.15f, 2.42f), (0, 2.42f))
+            .Paint(Red).Capsule(new(0, 0.15f, 0), new(0, 0.8f, 0), 0.2f);
+        b.Paint(Slate).Block(0, 1.72f, 0, 0.62f, 0.64f, 0.46f, 0.05f)
+            .Tube(new(-0.25f, 2.04f, 0), new(-0.55f, 2.04f, 0), 0.21f, sides: 10)
+            .BothSides(() => b.Cut(0.12f, 0.16f,
+                (0.28f, 1.9f), (0.28f, 2.33f), (0.6f, 2.26f), (0.86f, 2.02f), (0.98f, 1.62f), (0.74f, 1.88f), (0.5f, 1.96f)));
+        b.Paint(Slate).Tube(new(-0.52f, 2.04f, 0), new(-0.88f, 2.04f, 0), 0.34f, sides: 12)
+            .Paint(Silver).Tube(new(-0.88f, 2.04f, 0), new(-0.98f, 2.04f, 0), 0.34f, 0.3f, sides: 12);
     }
 
     public static void Saw(MeshBuilder b)
@@ -121,5 +123,6 @@ internal static class Tools
             .Cut(-0.5f, 0, (-0.19f, 0.99f), (0, 0.86f), (0.19f, 0.99f), (0.19f, 0.78f), (-0.19f, 0.78f));
     }
 
-    private static void Plinth(MeshBuilder b, float wide) => b.Paint(Oak).Block(0, 0, 0, wide, 0.3f, 1, 0.04f);
+    private static void Plinth(MeshBuilder b, float wide) =>
+        b.Paint(Oak).Block(0, -Paving.KerbHeight, 0, wide, 0.3f + Paving.KerbHeight, 1, 0.04f);
 }

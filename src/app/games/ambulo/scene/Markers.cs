@@ -3,7 +3,9 @@ namespace Tessarin.Ambulo;
 /// <summary>Makes the effects that are laid over the town: sparkles, the goal ring, the arrows and the pointing hand.</summary>
 internal static class Markers
 {
-    private const float RingRadius = 2.8f, OverGround = 0.16f;
+    public const float RingRadius = 2.8f;
+
+    private const float OverGround = 0.16f;
 
     private static readonly Color Amber = Color.Hex(0xFFC233), Teal = Color.Hex(0x0F4C5C);
 
@@ -34,10 +36,10 @@ internal static class Markers
             .Paint(Amber with { A = 0.5f }).Lathe(Vector3.Zero, [new(RingRadius, OverGround), new(RingRadius, 1.1f)], sides: 40)
             .Recolor(vertex => vertex.Position.Y > 1 ? Amber with { A = 0 } : vertex.Color)
             .Build();
-        Vector2[] chevron = [new(0, 0), new(1.2f, 0.75f), new(1.2f, 1.3f), new(0, 0.55f), new(-1.2f, 1.3f), new(-1.2f, 0.75f)];
+        Vector2[] chevron = [new(0, 0), new(0.8f, 0.5f), new(0.8f, 0.85f), new(0, 0.35f), new(-0.8f, 0.85f), new(-0.8f, 0.5f)];
         var arrow = new MeshBuilder().Paint(Teal).Extrude(Vector3.Zero, 0.02f, chevron).Build();
         return holder.Add(
-            new HighlightRadioController(Part(ring, 0), Part(arrow, 1.3f), Part(arrow, 2.15f), Part(arrow, 3), glow));
+            new HighlightRadioController(Part(ring, 0), Part(arrow, 0.55f), Part(arrow, 1.1f), Part(arrow, 1.65f), glow));
 
         MeshRenderer Part(Mesh mesh, float height) =>
             holder.AddChild("Part").Place(new(0, height, 0)).Add(new MeshRenderer(mesh));

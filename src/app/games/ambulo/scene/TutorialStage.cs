@@ -15,12 +15,13 @@ internal sealed class TutorialStage(
     {
         var points = circuit.Object.Children;
         if (script.Points.Length != points.Count)
-            throw new ContentException(
-                TutorialScript.Path + ".json", $"\"points\" must hold {points.Count} scripts, as the circuit does.");
+            throw Fault($"\"points\" must hold {points.Count} scripts, as the circuit does.");
 
         foreach (var (point, steps) in points.Zip(script.Points))
             point.Add(new TutorialPoint([.. steps.Select(step => Bind(step, point))]));
     }
+
+    private static ContentException Fault(string problem) => new(TutorialScript.Path + ".json", problem);
 
     /// <summary>Lets the script go on at once, so that a button blinks while it is being explained.</summary>
     private static Action<Action> Meanwhile(Action<Action?> start) => done =>
@@ -36,13 +37,13 @@ internal sealed class TutorialStage(
         TutorialVerb.Remind => new TutorialSetObjectState(Reminder(step.Text, point), Enabled: true),
         TutorialVerb.Forget => new TutorialSetObjectState(Reminder(step.Text, point), Enabled: false),
         TutorialVerb.LookAt => new TutorialLookAt(Middle(step.Item), step.Seconds),
-        TutorialVerb.WaitForTouch => new TutorialWaitForTouchedElement((GenericRecognitionItemController)items[step.Item]),
+        TutorialVerb.WaitForTouch => new TutorialWaitForTouchedElement(Item(step.Item)),
         TutorialVerb.Call => new TutorialExecuteReferencedAction(Cue(step, point)),
         TutorialVerb.TrackInactivity => new TutorialToggleInactivityTracking(step.On),
         _ => new TutorialWaitSeconds(step.Seconds),
     };
 
-    private Action<Action>? Cue(TutorialStep step, SceneObject point) => step.Cue switch
+    private Action<Action> Cue(TutorialStep step, SceneObject point) => step.Cue switch
     {
         TutorialCue.BlinkMove => Meanwhile(controls.PlayMoveControlsAnimation),
         TutorialCue.BlinkLook => Meanwhile(controls.PlayLookControlsAnimation),
@@ -51,7 +52,7 @@ internal sealed class TutorialStage(
         TutorialCue.FaceAhead => player.ResetCameraLookAt,
         TutorialCue.ShowHand => Hand(step.Item).Activate,
         TutorialCue.HideHand => Hand(step.Item).DeactivateReferenced,
-        _ => null,
+        _ => throw Fault("a \"Call\" needs a \"cue\"."),
     };
 
     // Gives up after a while: looking round is a help, and no walk needs it.
@@ -73,8 +74,12 @@ internal sealed class TutorialStage(
         return reminder.Add(new TutorialReminder(key)).Object;
     }
 
+    private GenericRecognitionItemController Item(int index) =>
+        items.ElementAtOrDefault(index) as GenericRecognitionItemController
+        ?? throw Fault($"\"item\" {index} is not in the tutorial's list.");
+
     private SceneObject Middle(int item) =>
-        items[item].Object.AddChild("Middle").Place(items[item].Object.Require<Collider>().Center);
+        Item(item).Object.AddChild("Middle").Place(Item(item).Object.Require<Collider>().Center);
 
     private TouchMeEffect Hand(int item) =>
         _hands.GetValueOrDefault(item) ?? (_hands[item] = Markers.Hand(scene.AddObject("Hand").Place(Middle(item).Position)));

@@ -6,6 +6,9 @@ internal sealed class WalkStage(Scene scene, CityLayout layout, ItemCatalogue ca
     // Near enough that the sparkle is still in front of the camera for an item that the walker stands beside.
     private const float SparkleAhead = 0.5f;
 
+    // The most sun that an upright face gets, and what makes up for getting none.
+    private const float FullSunlight = 0.6f, ShadeGain = 1.24f;
+
     private readonly SceneObject _items = scene.AddObject("Items");
 
     public RecognitionItemListController AddItems() => scene.Add(new RecognitionItemListController(
@@ -36,12 +39,23 @@ internal sealed class WalkStage(Scene scene, CityLayout layout, ItemCatalogue ca
         return circuit.Add(new Circuit(plan.Route));
     }
 
-    private static SceneObject Show(SceneObject holder, Mesh mesh) =>
-        holder.AddChild("Graphic", active: false).Add(new MeshRenderer(mesh)).Object;
+    /// <summary>An item with its back to the sun is brightened, to be as easy to notice as one across the street.</summary>
+    private static SceneObject Show(SceneObject holder, Mesh mesh)
+    {
+        float sunlight = Math.Clamp(Vector3.Dot(-holder.Forward, CityScene.ToSun) / FullSunlight, 0, 1);
+        Material[] materials = [.. mesh.Parts.Select(part => part.Material.Copy())];
+        foreach (var material in materials.Where(material => material.IsLit))
+            material.Color = material.Color.Times(float.Lerp(ShadeGain, 1, sunlight));
+        return holder.AddChild("Graphic", active: false).Add(new MeshRenderer(mesh, materials)).Object;
+    }
 
-    private RouteItems Route(string[] listed, string[] unlisted, ListLayout places, WalkRoute route) => new(
-        [.. listed.Index().Select(entry => Item(entry.Item, places.Listed[entry.Index])), Goal(places.Goal, route)],
-        [.. unlisted.Index().Select(entry => Item(entry.Item, places.Unlisted[entry.Index]))]);
+    private RouteItems Route(string[] listed, string[] unlisted, ListLayout places, WalkRoute route) =>
+        new([.. Items(listed, places.Listed, "listed"), Goal(route)], [.. Items(unlisted, places.Unlisted, "unlisted")]);
+
+    private IEnumerable<RecognitionItem> Items(string[] ids, Stand[] stands, string key) => ids.Length == stands.Length
+        ? ids.Zip(stands, Item)
+        : throw new ContentException(
+            CityLayout.Path + ".json", $"\"{key}\" holds {stands.Length} stands for these items: {string.Join(", ", ids)}.");
 
     private RecognitionItem Item(string id, Stand stand)
     {
@@ -59,10 +73,13 @@ internal sealed class WalkStage(Scene scene, CityLayout layout, ItemCatalogue ca
         return holder.Add(controller);
     }
 
-    private GoalZoneController Goal(Vector3 position, WalkRoute route)
+    /// <summary>The ring begins where the walk ends: who stopped inside it would see neither the ring nor an end.</summary>
+    private GoalZoneController Goal(WalkRoute route)
     {
-        var holder = _items.AddChild("Goal").Place(position);
-        holder.Rotation = Turn.Toward(position - layout.Circuit(route).Points[^2].At);
+        var points = layout.Circuit(route).Points;
+        var ahead = Vector3.Normalize(points[^1].At - points[^2].At);
+        var holder = _items.AddChild("Goal").Place(points[^1].At + ahead * Markers.RingRadius);
+        holder.Rotation = Turn.Toward(ahead);
         return holder.Add(new GoalZoneController(new("la meta", ElementType.None), Markers.GoalRing(holder.AddChild("Ring"))));
     }
 }
