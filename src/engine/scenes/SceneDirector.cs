@@ -46,24 +46,16 @@ public sealed class SceneDirector
         _loaded.RemoveAll(scene => scene.Name == name);
     }
 
+    /// <summary>A builder's exception is not caught: without its next scene the program has nowhere to go.</summary>
     internal void AdvanceLoads()
     {
-        if (_loads.Count == 0)
+        if (_loads is not [var load, ..])
             return;
 
-        var load = _loads[0];
-        try
-        {
-            if (load.Progress < SceneLoad.Built)
-                Build(load);
-            else if (!load.HoldActivation)
-                Activate(load);
-        }
-        catch (Exception error)
-        {
-            _loads.Remove(load);
-            Journal.Error($"Scene \"{load.Scene.Name}\" could not be loaded. {error}");
-        }
+        if (load.Progress < SceneLoad.Built)
+            Build(load);
+        else if (!load.HoldActivation)
+            Activate(load);
     }
 
     internal void Doom(SceneObject sceneObject) => _doomed.Enqueue(sceneObject);

@@ -103,7 +103,7 @@ public sealed class UserCreationPanelUIController : ScreenController
         _popupComponent = Background.Add(new PopupComponent(CaptureDataAndSubmit, onBack: null, form, strings));
         form.SetText("header-text", Text("FORM_HEADER_TEXT").Upper());
         form.SetText("opt-in-text", Text("OPT_IN"));
-        form.SetText("usage-note", Text("USAGE_NOTE"));
+        form.SetText("usage-note", Text("USAGE_NOTE")).Style.IsShown = AnalyticsManager.Instance is { IsAnalyticsReady: true };
 
         _genderValues = Ask(GenderField, "GENDER_HEADER", ("GENDER_M", Gender.Male), ("GENDER_F", Gender.Female),
             ("GENDER_OTHER", Gender.Other), ("GENDER_NOTSAY", Gender.ChoseNotToSay));

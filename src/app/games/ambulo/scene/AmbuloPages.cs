@@ -27,7 +27,10 @@ internal static class AmbuloPages
                 .Add(new RoundScreenUIController(scene.Add(new TimerController()))),
             WalkAutomatic = Page<WalkAutomaticView>(PageType.AmbuloWalkAutomatic, "walk-automatic")
                 .Add(new WalkAutomaticUIController()),
-            WalkManual = Page<WalkManualView>(PageType.AmbuloWalkManual, "walk-manual").Add(new WalkManualUIController()),
+
+            // No fade: a button pressed and held while its page fades in would never answer.
+            WalkManual = pages.AddPage<WalkManualView>(PageType.AmbuloWalkManual, Folder + "walk-manual", fadeSeconds: 0)
+                .Add(new WalkManualUIController()),
             ExitTutorial = Page<ExitPhaseScreen>(PageType.AmbuloExitPhaseScreen, "exit-phase")
                 .Add(new ExitPhaseScreenUIController()),
             Finish = Page<ExplanationFinishGameScreen>(PageType.AmbuloFinishGame, "explanation")
