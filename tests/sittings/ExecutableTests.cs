@@ -13,7 +13,7 @@ public class ExecutableTests : WindowTest
         var program = StartProgram();
 
         // A headless twin plays along and tells where on the canvas each control lies.
-        using var twin = new World(new HeadlessHost(Folder["twin"]));
+        using var twin = new World(new HeadlessHost(Folder["twin"]) { Analytics = new RecordedAnalytics("no endpoint") });
         var driver = new Driver(twin);
         driver.Tapped += point => X($"mousemove --window {Window} {point.X * 2 / 3:F0} {point.Y * 2 / 3:F0} click 1");
         Tessarin.App.Start(twin);
@@ -45,6 +45,7 @@ public class ExecutableTests : WindowTest
     }
 
     // Its log goes to standard output, where the test reads along.
-    private Child StartProgram() =>
-        StartOnDisplay(["sh", "-c", "exec dotnet \"$0\" 2>&1", typeof(Desktop.Launcher).Assembly.Location]);
+    private Child StartProgram() => StartOnDisplay(
+        ["sh", "-c", "exec dotnet \"$0\" 2>&1", typeof(Desktop.Launcher).Assembly.Location],
+        ("OTEL_EXPORTER_OTLP_ENDPOINT", null));
 }

@@ -5,7 +5,7 @@ namespace Tests.Hosting;
 /// <summary>A process that a test starts and listens to. The time limit only turns a hang into a failure.</summary>
 public sealed class Child : IDisposable
 {
-    public static readonly TimeSpan Limit = TimeSpan.FromMinutes(10);
+    public static readonly TimeSpan Limit = TimeSpan.FromMinutes(5);
 
     private readonly Process _process;
     private readonly Task<string> _errors;
