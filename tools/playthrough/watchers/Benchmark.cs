@@ -21,11 +21,15 @@ public sealed class Benchmark : IDisplay
     private readonly List<Stretch> _stretches =
     [
         new("Menu: splash video", PageType.Cutscene),
-        new("Menu: form over video", PageType.UserCreationPanel),
+        new("Menu: pages over video", PageType.UserCreationPanel),
         new("Ambulo: pages over the town", PageType.AmbuloPhaseInstructions),
         new("Ambulo: automatic walk", PageType.AmbuloWalkAutomatic, AfterSeconds: 3),
         new("Ambulo: manual walk", PageType.AmbuloWalkManual, AfterSeconds: 3, Visit: 2),
+        new("Rotafin: tutorial", PageType.RotafinGameTutorial, AfterSeconds: 1),
         new("Rotafin: a phase", PageType.RotafinMainGame, AfterSeconds: 1),
+        new("Cartela: pages over the room", PageType.CartelaExplanationIntroScreen, AfterSeconds: 1),
+        new("Cartela: cutscene", PageType.CartelaShowSlide, AfterSeconds: 3.8),
+        new("Cartela: camera flight", PageType.CartelaShowSlide, AfterSeconds: 8),
         new("Cartela: rounds", PageType.CartelaMainGame, AfterSeconds: 10, Visit: 2),
         new("Results: pages", PageType.ResultsScreen),
     ];
@@ -58,8 +62,9 @@ public sealed class Benchmark : IDisplay
 
     public void Present(World world)
     {
-        // The second before a stretch is drawn too, so that it does not start with everything to paint.
-        if (_running == null && !IsLoading && Clock.Frame % GlimpseEvery != 0 && Upcoming(lead: 1) == null)
+        // What comes just before a stretch is drawn too, so that it does not start with everything to paint.
+        bool isNearStretch = Upcoming(lead: 1) != null || _driver.Scene == SceneController.SCENE_NAME_MENU;
+        if (_running == null && !isNearStretch && !IsLoading && Clock.Frame % GlimpseEvery != 0)
             return;
 
         _display.Present(world);

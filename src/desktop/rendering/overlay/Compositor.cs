@@ -16,13 +16,25 @@ internal sealed class Compositor(GL gl) : IDisposable
 
     private ShaderProgram? _program;
 
+    // The layer of the page that left last. Taking it over spares the next page a frame's worth of page faults.
+    private Layer? _spare;
+
     /// <summary>Whether the interface leaves nothing of the 3D view to be seen.</summary>
     public static bool HidesScene(Overlay overlay) => overlay.Documents.Any(HidesAllBehind);
 
     /// <summary>Draws into the current viewport, with blending set up for premultiplied colours.</summary>
     public void Draw(Overlay overlay, SKSizeI screen)
     {
-        Free(_layers, (document, layer) => !overlay.Documents.Contains(document) || layer.Size != Resolution(document, screen));
+        foreach (var (document, layer) in _layers)
+        {
+            if (overlay.Documents.Contains(document) && layer.Size == Resolution(document, screen))
+                continue;
+
+            _layers.Remove(document);
+            _spare?.Dispose();
+            _spare = layer;
+        }
+
         Free(_easels, (size, _) => size != screen && !_layers.Values.Any(layer => layer.Size == size));
 
         var documents = overlay.Documents;
@@ -53,6 +65,7 @@ internal sealed class Compositor(GL gl) : IDisposable
     {
         Free(_layers, (_, _) => true);
         Free(_easels, (_, _) => true);
+        _spare?.Dispose();
         _program?.Dispose();
     }
 
@@ -80,10 +93,19 @@ internal sealed class Compositor(GL gl) : IDisposable
         }
     }
 
+    private Layer EmptyLayer(SKSizeI size)
+    {
+        if (_spare is not { } spare || spare.Size != size)
+            return new Layer(gl, size);
+
+        _spare = null;
+        return spare;
+    }
+
     private void Refresh(Document document, SKSizeI size)
     {
         if (!_layers.TryGetValue(document, out var layer))
-            _layers[document] = layer = new Layer(gl, document, size);
+            _layers[document] = layer = EmptyLayer(size).Showing(document);
         if (!_easels.TryGetValue(size, out var easel))
             _easels[size] = easel = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 

@@ -7,16 +7,16 @@ namespace Desktop.Rendering;
 internal sealed class Layer : IDisposable
 {
     private readonly GL _gl;
-    private readonly Document _document;
-    private readonly TileGrid _tiles;
     private readonly uint _texture, _vertexArray, _vertices;
+    private Document _document = null!;
+    private TileGrid _tiles = null!;
     private uint _vertexCount;
-    private bool _isNew = true;
+    private bool _isNew;
 
-    public unsafe Layer(GL gl, Document document, SKSizeI size)
+    public unsafe Layer(GL gl, SKSizeI size)
     {
         var (width, height) = ((uint)size.Width, (uint)size.Height);
-        (_gl, _document, Size, _tiles) = (gl, document, size, new TileGrid(size.Width, size.Height));
+        (_gl, Size) = (gl, size);
         (_texture, _vertexArray, _vertices) = (gl.GenTexture(), gl.GenVertexArray(), gl.GenBuffer());
 
         gl.BindTexture(TextureTarget.Texture2D, _texture);
@@ -31,6 +31,13 @@ internal sealed class Layer : IDisposable
     }
 
     public SKSizeI Size { get; }
+
+    /// <summary>Empties the layer and gives it to a document.</summary>
+    public Layer Showing(Document document)
+    {
+        (_document, _tiles, _vertexCount, _isNew) = (document, new TileGrid(Size.Width, Size.Height), 0, true);
+        return this;
+    }
 
     /// <summary>Paints what has changed on <paramref name="easel"/>, a bitmap of the layer's size, and uploads it.</summary>
     public void Refresh(SKBitmap easel)

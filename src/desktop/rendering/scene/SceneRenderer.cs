@@ -21,8 +21,9 @@ public sealed class SceneRenderer(GL gl) : IDisposable
     private readonly GpuCache<ReflectionProbe, GpuProbe> _probes = new(probe => new GpuProbe(gl, probe));
     private readonly GpuCache<(string Use, int Width, int Height), RenderTarget> _targets =
         new(key => new RenderTarget(
-            gl, key.Width, key.Height, samples: key.Use == "samples" ? 4u : 0, hasDepth: key.Use is "samples" or "backdrop"));
+            gl, key.Width, key.Height, samples: key.Use == "samples" ? 4u : 0, hasDepth: key.Use is "samples" or "plain"));
 
+    private readonly EdgeSmoothing _smoothing = new(gl.GetStringS(StringName.Renderer));
     private readonly Skyline _skyline = new();
     private readonly Lighting _defaultLighting = new();
     private readonly List<Drawing> _backdrop = [], _foreground = [];
@@ -66,6 +67,7 @@ public sealed class SceneRenderer(GL gl) : IDisposable
             changed = Canvas.Bounds;
         }
 
+        changed = _smoothing.Next(changed);
         if (!changed.IsEmpty)
             Redraw(changed, view, surroundings, overSoftBackdrop: blur > 0);
         Target("frame").CopyTo(0, x, y, width, height);
@@ -85,7 +87,7 @@ public sealed class SceneRenderer(GL gl) : IDisposable
 
     private void Redraw(Rect area, Viewpoint view, uint surroundings, bool overSoftBackdrop)
     {
-        RenderTarget samples = Target("samples"), frame = Target("frame");
+        RenderTarget samples = Target(_smoothing.IsOff ? "plain" : "samples"), frame = Target("frame");
         if (area != Canvas.Bounds)
         {
             var reach = area.Grown(4 * Canvas.Height / _size.Height);
@@ -205,7 +207,7 @@ public sealed class SceneRenderer(GL gl) : IDisposable
 
     private void DrawSoftBackdrop(in Viewpoint view, uint surroundings, float radius)
     {
-        RenderTarget sharp = Target("backdrop"), soft = SmallTarget("soft"), across = SmallTarget("across");
+        RenderTarget sharp = Target("plain"), soft = SmallTarget("soft"), across = SmallTarget("across");
         sharp.Bind();
         _painter.Paint(_backdrop, view, Lighting, surroundings);
         sharp.CopyTo(soft);
