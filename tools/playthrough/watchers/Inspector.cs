@@ -19,8 +19,8 @@ public static partial class Inspector
 
     private static string? Fault(Element element) => element switch
     {
-        Button or Toggle or Label { IsClickable: true } when Math.Min(element.Bounds.Width, element.Bounds.Height) < SmallestTarget
-            => "is too small a target",
+        Button or Toggle or Label { IsClickable: true }
+            when Math.Min(element.Bounds.Width, element.Bounds.Height) < SmallestTarget => "is too small a target",
         not TextElement or TextElement { Text: "" } => null,
         TextElement { Overflows: true } => "does not fit its box",
         TextElement { Name: not "debug-phase-info" } text when Key().IsMatch(text.Text) => "is a key, not a text",

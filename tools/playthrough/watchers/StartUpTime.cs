@@ -18,9 +18,10 @@ public static class StartUpTime
 
         var clock = Stopwatch.StartNew();
         using var program = Process.Start(start)!;
-        while (!(program.StandardError.ReadLine() ?? throw new StuckException("The program did not start.")).Contains("Loading Page ="))
-        {
-        }
+        string line;
+        do
+            line = program.StandardError.ReadLine() ?? throw new StuckException("The program did not start.");
+        while (!line.Contains("Loading Page ="));
 
         clock.Stop();
         program.Kill();

@@ -7,7 +7,8 @@ namespace Playthrough;
 /// <summary>What a sitting came to. It is noted on the result page, since quitting wipes the records.</summary>
 public sealed class Summary
 {
-    private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower, WriteIndented = true };
+    private static readonly JsonSerializerOptions Json =
+        new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower, WriteIndented = true };
 
     private static readonly (string HeaderKey, string Outcome)[] Headers =
         [("RESULT_POS", "Good"), ("RESULT_NEG", "Bad"), ("RESULT_UNKNOWN", "Unknown"), ("RESULT_NO_COMPLIANCE", "NotCompliant")];
@@ -25,7 +26,7 @@ public sealed class Summary
 
     public void Watch(Driver driver) => driver.MomentReached += _ =>
     {
-        if (Outcome != null || driver.OnScreen.OfType<Label>().FirstOrDefault(label => label.Name == "header-result") is not { } header)
+        if (Outcome != null || driver.OnScreen.FirstOrDefault(element => element.Name == "header-result") is not Label header)
             return;
 
         Outcome = Headers.Single(known => Localized.Common(known.HeaderKey) == header.Text).Outcome;

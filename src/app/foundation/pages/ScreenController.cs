@@ -31,6 +31,16 @@ public static class ElementShorthand
                 button.Clicked += onClick;
             return button;
         }
+
+        /// <summary>Gives some of the buttons in here the look of a choice that is not the way forward.</summary>
+        public void MakeSecondary(Range which)
+        {
+            foreach (var button in scope.Tree().OfType<Button>().Take(which))
+            {
+                button.RemoveClass("primary");
+                button.AddClass("secondary");
+            }
+        }
     }
 
     extension(string text)

@@ -38,11 +38,7 @@ public abstract class ResultsPage : ScreenController
     protected void ShowFooter(ButtonDefinition[] buttons, float minButtonWidth, float fontSize = 28, int primaries = 0)
     {
         var group = new ButtonGroup(buttons, Justify.SpaceBetween, minButtonWidth: minButtonWidth, fontSize: fontSize);
-        foreach (var button in Root.Get("footer").Add(group).Tree().OfType<Button>().Skip(primaries))
-        {
-            button.RemoveClass("primary");
-            button.AddClass("secondary");
-        }
+        Root.Get("footer").Add(group).MakeSecondary(primaries..);
     }
 
     /// <summary>A link that is missing makes no button.</summary>

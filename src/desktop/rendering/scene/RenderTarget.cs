@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Rendering;
 
-/// <summary>An off-screen picture. It may keep several samples for each pixel, and needs depth if meshes are drawn in it.</summary>
+/// <summary>An off-screen picture, with one or several samples a pixel. It needs depth if meshes are drawn in it.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL _gl;

@@ -11,9 +11,7 @@ public sealed class SceneRenderer(GL gl) : IDisposable
 {
     private const int FramesBetweenSweeps = 900;
 
-    /// <summary>The height at which a fully blurred backdrop is worked on.</summary>
-    private const int BlurHeight = 360;
-
+    /// <summary>Texels between the samples of a full blur, in a picture 360 texels high.</summary>
     private const float WidestStride = 1.3f;
 
     private readonly MeshPainter _painter = new(gl);
@@ -31,6 +29,9 @@ public sealed class SceneRenderer(GL gl) : IDisposable
     private Scene? _scene;
     private (Lighting?, int Requests) _baked;
     private (int Width, int Height) _size;
+
+    /// <summary>Exactly half the screen shrinks cleanly; beyond 540 the blur's samples would lie too far apart.</summary>
+    private int BlurHeight => Math.Clamp(_size.Height / 2, 9, 540);
 
     private Lighting Lighting => World.Live<Lighting>().FirstOrDefault() ?? _defaultLighting;
 
@@ -211,9 +212,10 @@ public sealed class SceneRenderer(GL gl) : IDisposable
         sharp.Bind();
         _painter.Paint(_backdrop, view, Lighting, surroundings);
         sharp.CopyTo(soft);
+        float stride = radius * WidestStride * BlurHeight / 360;
         across.Bind();
-        _blur.Apply(soft, new Vector2(radius * WidestStride, 0));
+        _blur.Apply(soft, new Vector2(stride, 0));
         soft.Bind();
-        _blur.Apply(across, new Vector2(0, radius * WidestStride));
+        _blur.Apply(across, new Vector2(0, stride));
     }
 }

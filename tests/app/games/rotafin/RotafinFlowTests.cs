@@ -82,15 +82,17 @@ public sealed class RotafinFlowTests : RotafinTest
     }
 
     [Fact]
-    public void The_round_counter_shows_with_the_rounds_and_not_before_or_after_them()
+    public void The_round_counter_counts_the_practice_and_then_the_measured_rounds()
     {
         var script = Start();
-        foreach (var (page, counts) in (ReadOnlySpan<(PageType, bool)>)[
-            (PageType.RotafinExplanationGameScreen, false), (PageType.RotafinResultsPhase, true),
-            (PageType.RotafinFinishGame, false)])
+        foreach (var (page, count) in (ReadOnlySpan<(PageType, string)>)[
+            (PageType.RotafinExplanationGameScreen, "1 1"), (PageType.RotafinResultsPhase, "1 4"),
+            (PageType.RotafinFinishGame, "4 4")])
         {
             script.PlayUntil(() => Driver.Page == page);
-            Assert.Equal(counts, Driver.OnScreen.Any(element => element.Name == "current-round-label"));
+            var numbers = Driver.OnScreen.OfType<Label>()
+                .Where(label => label.Name is "current-round-label" or "max-round-label");
+            Assert.Equal(count, string.Join(' ', numbers.Select(label => label.Text)));
         }
     }
 

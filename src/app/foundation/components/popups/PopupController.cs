@@ -50,12 +50,8 @@ public sealed class PopupController : ScreenController
             message => Journal.Error("[PopupController]: " + message));
 
         // The cancel button leaves the test, so it must not look like the way forward.
-        if (cancelAction != null && Root.Tree().OfType<Button>().LastOrDefault() is { } cancel)
-        {
-            cancel.RemoveClass("primary");
-            cancel.AddClass("secondary");
-        }
-
+        if (cancelAction != null)
+            Root.MakeSecondary(^1..);
         Run(IgnoreSecondClick(Root.Get("button-area")));
     }
 

@@ -38,9 +38,12 @@ public sealed class ExitPhaseScreenUIController : ScreenController
         string headerKey, string detailKey, string acceptKey, string cancelKey, Action? acceptAction, Action? cancelAction) =>
         (_keys, _acceptAction, _cancelAction) = (new(headerKey, detailKey, acceptKey, cancelKey), acceptAction, cancelAction);
 
-    protected override void OnEnabled() => PopupController.Fill(
-        Root, LocalizationController.AMBULO_TABLE_REFERENCE, _keys, _acceptAction, _cancelAction,
-        warning => Logger.LogWarning(this, warning));
+    protected override void OnEnabled()
+    {
+        PopupController.Fill(Root, LocalizationController.AMBULO_TABLE_REFERENCE, _keys, _acceptAction, _cancelAction,
+            warning => Logger.LogWarning(this, warning));
+        Root.MakeSecondary(..^1);
+    }
 }
 
 /// <summary>The veil over the overview of the town. It also keeps taps off the items that are set up behind the pages.</summary>

@@ -46,11 +46,7 @@ public sealed class ExplanationScreenUIController : CartelaScreen
     {
         var view = new Element("instruction");
         var buttons = view.Add(new ButtonGroup(definitions) { Style = { IsVisible = false } });
-        foreach (var detour in buttons.Tree().OfType<Button>().SkipLast(1))
-        {
-            detour.RemoveClass("primary");
-            detour.AddClass("secondary");
-        }
+        buttons.MakeSecondary(..^1);
 
         view.Add(Template.Instantiate("UI/Templates/Tutorial/tutorial-text")).Get<Label>().Text = localizedText;
         if (definitions is [var only])

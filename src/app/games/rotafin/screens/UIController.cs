@@ -79,8 +79,6 @@ public sealed class UIController : Component
 
     public void MainGame_ExplanationShow(Action onMainGameStart)
     {
-        // The practice's "1 of 1" would read as the length of the test.
-        HideRoundDisplay();
         FadeTo(PageType.RotafinExplanationGameScreen);
         PreGame.CreateUI(onMainGameStart);
     }
@@ -118,12 +116,9 @@ public sealed class UIController : Component
 
     public void FinishGame_DisableUI(Action onFinish)
     {
-        HideRoundDisplay();
         CutTo(PageType.RotafinFinishGame);
         Finish.CreateUI(onFinish);
     }
-
-    private void HideRoundDisplay() => UpdateRoundDisplay(show: false, 0, 0);
 
     private void FadeTo(PageType page) => _pageController.TurnTo(page);
 
