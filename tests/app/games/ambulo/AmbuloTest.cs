@@ -22,12 +22,17 @@ public abstract class AmbuloTest : AppTest
     /// <summary>Goes straight to a phase, and returns once its walk has begun.</summary>
     protected void StartWalk(AmbuloPhase phase)
     {
+        GoTo(phase, () => Driver.Page is PageType.AmbuloWalkManual or PageType.AmbuloWalkAutomatic);
+        Driver.Wait(2);
+    }
+
+    /// <summary>Goes straight to a phase, and plays on as one who touches nothing until <paramref name="done"/>.</summary>
+    protected void GoTo(AmbuloPhase phase, Func<bool> done)
+    {
         Start();
         Live<PhaseController>().SetNextPhase(phase);
         Live<PhaseController>().GoNextPhase();
-        new AmbuloScript(Driver, new Player(Ability.Absent))
-            .PlayUntil(() => Driver.Page is PageType.AmbuloWalkManual or PageType.AmbuloWalkAutomatic);
-        Driver.Wait(2);
+        new AmbuloScript(Driver, new Player(Ability.Absent)).PlayUntil(done);
     }
 
     protected void Press(string button)

@@ -27,6 +27,15 @@ public sealed class WalkTests : AmbuloTest
         Assert.Equal(ids.Select(id => (catalogue[id].TextKey, (string?)id)), named);
     }
 
+    [Fact]
+    public void The_round_page_says_aloud_which_walk_comes_and_what_it_asks()
+    {
+        GoTo(AmbuloPhase.RCL_CP1, () => Driver.Page == PageType.AmbuloTransition);
+
+        Assert.Equal(
+            ["PHASE_9_EXPLANATION", "WALK_9"], Host.Audio.Voices.TakeLast(2).Select(voice => Path.GetFileNameWithoutExtension(voice.Clip.FilePath)));
+    }
+
     [Theory]
     [InlineData(AmbuloPhase.RI_A1, ElementList.ListA)]
     [InlineData(AmbuloPhase.RI_B1, ElementList.ListB)]

@@ -1,6 +1,6 @@
 namespace Tessarin.Ambulo;
 
-/// <summary>Names the next walk for a few seconds, and goes on by itself.</summary>
+/// <summary>Names the next walk for a few seconds, aloud too, and goes on by itself.</summary>
 public sealed class RoundScreenUIController(TimerController timer) : AmbuloScreen
 {
     private const float Seconds = 6;
@@ -8,9 +8,11 @@ public sealed class RoundScreenUIController(TimerController timer) : AmbuloScree
     private Texture? _bgImage;
     private string _roundText = "";
     private Action? _next;
+    private string _narration = "";
 
-    public void Prepare(Texture? background, string localizedText, Action next) =>
-        (_bgImage, _roundText, _next) = (background, localizedText, next);
+    /// <param name="narration">A name of the sound table, or empty for silence.</param>
+    public void Prepare(Texture? background, string localizedText, Action next, string narration = "") =>
+        (_bgImage, _roundText, _next, _narration) = (background, localizedText, next, narration);
 
     protected override void OnEnabled()
     {
@@ -18,6 +20,8 @@ public sealed class RoundScreenUIController(TimerController timer) : AmbuloScree
         ShowBackground(_bgImage);
         timer.Initialize(null, _next, usesTargetDuration: true, Seconds);
         timer.StartTimer(reset: true);
+        if (_narration != "")
+            Narration.Play(_narration);
     }
 }
 

@@ -56,7 +56,7 @@ public sealed class UIController : Component
 
     public void GameUI_RoundScreen(string localizationKey, Action next)
     {
-        Round.Prepare(AmbuloBackground, Localized.Ambulo(localizationKey), next);
+        Round.Prepare(AmbuloBackground, Localized.Ambulo(localizationKey), next, narration: localizationKey);
         Pages.TurnTo(PageType.RoundScreen, waitForExit: true);
     }
 
