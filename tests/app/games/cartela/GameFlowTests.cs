@@ -116,6 +116,8 @@ public sealed class GameFlowTests : CartelaTest
     {
         ReplaceContent(RealList, list);
         Start(_ => Right).PlayUntil(() => Driver.Shows(Localized.Cartela("NO_ROUNDS")));
+        Driver.Wait(1);
+        Assert.Null(Shown<Label>("current-round-label"));
         Driver.Click("back-button");
         Driver.Wait(1);
         Driver.Click("SALIR");

@@ -66,6 +66,7 @@ public sealed partial class RoundController : IPausable
         StopTimer(_roundTimer);
         _ui.MainGame_UpdateExplanationText(SkipWarning);
         Narration.Play(SkipWarning, oneInstance: false);
+        ShowGraceLeft(0);
         StartTimer(_gracePeriodTimer, reset: true);
     }
 

@@ -67,6 +67,8 @@ public sealed class MainGameUIController : CartelaScreen
         _testProgress.UpdateProgress(current, max, Text("ROUND_COUNTER_WORD"));
     }
 
+    public void HideRoundProgressLabel() => (_round, _testProgress.Style.IsShown) = (null, false);
+
     public void ConnectPauseButton(Action action) => _onPause = action;
 
     public void ConnectExitButton(Action action) => Expect<Button>(QUIT_BUTTON_ID)?.Clicked += action;

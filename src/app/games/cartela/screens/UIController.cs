@@ -72,6 +72,7 @@ public sealed class UIController : Component
     {
         MainGame_Show(skipAnimation: false);
         MainGame_SetTimerDisplay(false);
+        Hud.HideRoundProgressLabel();
         MainGame_SetupRoundUI("NO_ROUNDS");
     }
 
