@@ -2,7 +2,9 @@ using MenuSystem;
 
 namespace Playthrough;
 
-/// <summary>Fills in the form, reads the information screens if attentive, and ticks the checklist.</summary>
+/// <summary>
+/// Fills in the form, after pressing on too soon if impaired; reads the information screens if attentive; ticks the checklist.
+/// </summary>
 public static class MenuScript
 {
     private static readonly (PageType Page, string Link)[] Readings =
@@ -13,10 +15,13 @@ public static class MenuScript
     public static void Play(Driver driver, Player player)
     {
         var unread = Readings.Where(_ => player.Ability == Ability.Attentive).ToList();
+        bool isHasty = player.Ability == Ability.Impaired;
         driver.ActOnPages(player, () => driver.Scene != SceneController.SCENE_NAME_MENU, "the first game", page =>
         {
             unread.RemoveAll(reading => reading.Page == page);
-            if (page == PageType.UserCreationPanel)
+            if (page == PageType.UserCreationPanel && isHasty)
+                isHasty = !PressOnTooSoon(driver);
+            else if (page == PageType.UserCreationPanel)
                 FillInForm(driver, player);
             else if (page == PageType.MainMenu)
                 driver.TryClick(unread is [var next, ..] ? next.Link : "start-button");
@@ -44,6 +49,17 @@ public static class MenuScript
             driver.Click(choices.Find(choice => answers.Any(wanted => wanted.Answer == choice.Text)) ?? choices[0]);
         else
             driver.TryClick(unanswered?.Name ?? "submit-button");
+    }
+
+    /// <summary>Presses on before answering, as a hasty person might, and looks at the refusal.</summary>
+    private static bool PressOnTooSoon(Driver driver)
+    {
+        if (!driver.TryClick("submit-button"))
+            return false;
+
+        driver.Wait(0.2);
+        driver.Moment("form-refused");
+        return true;
     }
 
     /// <summary>One step towards a checklist that is confirmed complete.</summary>
