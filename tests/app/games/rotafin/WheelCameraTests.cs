@@ -25,6 +25,28 @@ public sealed class WheelCameraTests : RotafinTest
         Assert.Equal(live, World.Live<Camera>().Select(camera => camera.Object.Name));
     }
 
+    [Fact]
+    public void The_orbit_camera_swings_from_one_side_to_the_other_and_back_each_time_within_its_length()
+    {
+        _cameras.ChangeActiveCamera(RotafinCameraType.IntroOrbit);
+        var orbit = World.Live<OrbitCameraController>().Single();
+        Quaternion[] sides = [Turn.Euler(orbit.RotationA), Turn.Euler(orbit.RotationB)];
+        float arc = Turn.Between(sides[0], sides[1]), seconds = 90 / orbit.RotationSpeed;
+        List<(int Side, double Time)> reached = [(0, Clock.Now)];
+        while (Clock.Now < 3 * seconds)
+        {
+            Frames();
+            var now = orbit.Object.Rotation;
+            Assert.InRange(Turn.Between(sides[0], now) + Turn.Between(now, sides[1]), arc - 0.2, arc + 0.2);
+            int next = 1 - reached[^1].Side;
+            if (Turn.Between(now, sides[next]) <= 0.1)
+                reached.Add((next, Clock.Now));
+        }
+
+        Assert.True(reached.Count > 3);
+        Assert.All(reached.Zip(reached.Skip(1)), swing => Assert.InRange(swing.Second.Time - swing.First.Time, 0.5, seconds));
+    }
+
     [Theory]
     [InlineData(RotafinCameraType.CutsceneCamera)]
     [InlineData(RotafinCameraType.NextsceneCamera)]

@@ -120,6 +120,25 @@ public sealed class WheelTests : RotafinTest
         script.PlayUntil(() => Driver.Page == PageType.RotafinFinishGame);
     }
 
+    // The movement lasts 2.57 s, so at 40 frames a second its last frame falls most of a degree short of its end.
+    [Theory]
+    [InlineData(90, -1)]
+    [InlineData(270, 1)]
+    public void A_movement_ends_exactly_on_its_angle_having_taken_the_shorter_way(float angle, int direction)
+    {
+        ReplacePlan($$"""[{ "rotationSpeed": 35, "rotationDirection": {{direction}}, "handleScale": 1, "angleRotation": {{angle}} }]""");
+        Quaternion? start = null;
+        float widest = 0;
+        Measure(() =>
+        {
+            start ??= WheelRotation;
+            widest = Math.Max(widest, Turn.Between(start.Value, WheelRotation));
+        });
+
+        Assert.InRange(Turn.Between(start!.Value * Turn.Euler(0, 0, -90), WheelRotation), 0, 0.01);
+        Assert.InRange(widest, 89.9, 90.01);
+    }
+
     [Theory]
     [InlineData("[]", "steps")]
     [InlineData("""[{ "rotationSpeed": 0, "rotationDirection": 1, "handleScale": 1, "angleRotation": 90 }]""", "rotationSpeed")]
@@ -131,6 +150,8 @@ public sealed class WheelTests : RotafinTest
         Assert.Contains("Rotafin/phases.json", message);
         Assert.Contains(key, message);
     }
+
+    private static Quaternion WheelRotation => Wheel.Target.Ball.Parent!.Rotation;
 
     private void ReplacePlan(string steps, int inactivitySeconds = 60)
     {
