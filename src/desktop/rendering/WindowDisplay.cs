@@ -11,6 +11,7 @@ public sealed class WindowDisplay(Window window) : IDisplay, IDisposable
     private readonly SceneRenderer _scene = new(window.GL);
     private readonly Compositor _compositor = new(window.GL);
     private readonly Dimmer _dimmer = new(window.GL);
+    private (int Width, int Height) _shownSize;
 
     public float Brightness { get; set; } = 1;
 
@@ -27,13 +28,18 @@ public sealed class WindowDisplay(Window window) : IDisplay, IDisposable
     {
         Draw(world);
         window.Swap();
+        _shownSize = window.PixelSize;
     }
 
     /// <summary>Draws the world as it stands and saves the whole window as a PNG.</summary>
     public void SaveFrame(World world, string filePath)
     {
-        Draw(world);
+        // The driver sizes the window's buffers to it only when a frame is shown, and nothing is shown between pictures.
         var (width, height) = window.PixelSize;
+        if ((width, height) != _shownSize)
+            Present(world);
+
+        Draw(world);
         using var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (int row = 0; row < height; row++)
             _gl.ReadPixels(0, height - 1 - row, (uint)width, 1, GLEnum.Rgba, GLEnum.UnsignedByte, picture.GetPixelSpan(0, row));
