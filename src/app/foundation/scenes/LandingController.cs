@@ -40,8 +40,12 @@ public sealed class LandingController : Component
         LogAnalyticsStatus();
         yield return Wait.RealSeconds(0.2f);
 
-        LogAnalyticsStatus();
-        AnalyticsManager.Instance?.LogEvent(new OpenAppAnalyticsEvent());
+        // Analytics never holds back the menu.
+        Journal.Guard(() =>
+        {
+            LogAnalyticsStatus();
+            AnalyticsManager.Instance?.LogEvent(new OpenAppAnalyticsEvent());
+        });
         Loader.SetLoadingScreenType(SceneController.LoadingScreenType.None);
         Loader.Load(SceneType.Menu);
     }

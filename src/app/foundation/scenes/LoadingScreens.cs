@@ -29,6 +29,7 @@ public sealed class LoadingScreenUIController(bool enableProgressBar) : ScreenCo
     {
         Root.Find<Label>("loading-text")?.Text = Localized.Common("LOADING_TEXT");
         _bar = Root.Get<ProgressBar>(LOADING_BAR_ID);
+        _bar.Value = 0;
         _bar.Style.IsShown = enableProgressBar;
     }
 

@@ -29,11 +29,13 @@ public sealed partial class SceneController(LoadingScreenController? loadingScre
 
     public static LoadingScreenType ReadLoadingPageTypeFromPrefs()
     {
-        if (!Enum.TryParse(PreferencesIO.ReadData(PreferencesIO.LOADING_SCREEN_TYPE), out LoadingScreenType type))
+        // A name only: a number would parse too, also one that names no page.
+        string stored = PreferencesIO.ReadData(PreferencesIO.LOADING_SCREEN_TYPE);
+        if (!Enum.GetNames<LoadingScreenType>().Contains(stored))
             return LoadingScreenType.None;
 
-        Log($"Read entry page: {type}");
-        return type;
+        Log($"Read entry page: {stored}");
+        return Enum.Parse<LoadingScreenType>(stored);
     }
 
     /// <summary>Chooses the loading page of the next load, on both of its sides.</summary>

@@ -35,6 +35,8 @@ public sealed class VibrationManager : Singleton<VibrationManager>
 
             yield return Wait.Seconds(delay);
         }
+
+        yield return Wait.Frame;
     }
 
     private void SetEnabled(bool enabled) => _enableVibration = enabled;
