@@ -72,8 +72,12 @@ internal sealed class Report(IReadOnlyDictionary<string, string> resultStrings, 
     private void WriteReferences(Sheet sheet, double top)
     {
         sheet.Rule(top, sheet.Column / 3, Teal);
-        foreach (var (index, reference) in publisher.References.OfType<Reference>().Index())
+        // Each reference keeps its place, so that an empty one leaves its gap.
+        foreach (var (index, reference) in publisher.References.Index())
         {
+            if (reference == null)
+                continue;
+
             var mark = new TextRun(index == 0 ? "1 " : "", Regular(10), IsSuperscript: true);
             var label = new TextRun(ReportTexts.Label(reference), Regular(6));
             var link = new TextRun(reference.Identifier, Regular(6), reference.Address);

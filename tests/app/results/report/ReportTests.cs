@@ -1,4 +1,5 @@
 using Engine.Headless;
+using Tessarin;
 using Tessarin.Results;
 using Tessarin.User;
 using UglyToad.PdfPig;
@@ -53,13 +54,16 @@ public sealed class ReportTests : WorldTest
     }
 
     [Fact]
-    public void EachReferenceLinksToItsIdentifier()
+    public void EachReferenceLinksToItsIdentifierInItsPlaceAndTheEmptyPlaceStaysEmpty()
     {
         Export(label: 0);
 
         var links = Pages()[0].GetHyperlinks();
-        Assert.Equal(6, links.Count);
+        Assert.Equal(Publisher.Current.References.OfType<Reference>().Select(reference => reference.Address),
+            links.Select(link => link.Uri));
         Assert.All(links, link => Assert.EndsWith(link.Uri["https://doi.org/".Length..], link.Text.Trim()));
+        double[] steps = [.. links.Zip(links.Skip(1), (above, below) => Math.Round(above.Bounds.Top - below.Bounds.Top))];
+        Assert.Equal([23, 23, 46, 23, 23], steps);
     }
 
     [Theory]
