@@ -19,6 +19,22 @@ public static class DataSerializer
         Converters = { new VectorConverter() },
     };
 
+    /// <summary>
+    /// Writes and reads each stored type once and forgets the texts. The serialiser prepares itself for a type on first use,
+    /// which takes tens of milliseconds: behind a loading page rather than in the frame of a save.
+    /// </summary>
+    public static void Prepare()
+    {
+        RoundTrip<UserModel>();
+        RoundTrip<IndexFileModel>();
+        RoundTrip<ComplianceManager.ComplianceData>();
+        RoundTrip<Ambulo.ResultsModel>();
+        RoundTrip<Rotafin.ResultsModel>();
+        RoundTrip<Cartela.ResultsModel>();
+    }
+
+    private static void RoundTrip<T>() where T : struct => Deserialize<T>(Serialize(default(T)));
+
     /// <summary>The form that is uploaded. Unlike the others, it throws.</summary>
     public static string SerializeIndented<T>(T data) where T : struct =>
         JsonSerializer.Serialize(data, new JsonSerializerOptions(Options) { WriteIndented = true });

@@ -27,6 +27,7 @@ public sealed class LandingController : Component
 
         Log("Resetting all user Data...");
         SceneSession.ForgetSitting();
+        DataSerializer.Prepare();
 
         Log("Opening Main Menu...");
         Run(GoNextWhenReady());
