@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 /// <summary><paramref name="Uv"/> runs from (0, 0) at a picture's top left corner to (1, 1) at its bottom right.</summary>
@@ -16,7 +18,16 @@ public sealed class Mesh(PackedVertex[] vertices, params MeshPart[] parts)
 
     public IReadOnlyList<MeshPart> Parts => parts;
 
-    public Bounds Bounds { get; } = Bounds.Around(vertices.Select(vertex => vertex.Position));
+    public Bounds Bounds { get; } = Around(vertices);
 
     public int TriangleCount => parts.Sum(part => part.Indices.Length) / 3;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Bounds Around(PackedVertex[] vertices)
+    {
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (ref readonly var vertex in vertices.AsSpan())
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        return min.X <= max.X ? new Bounds(min, max) : default;
+    }
 }

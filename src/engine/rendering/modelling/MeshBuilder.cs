@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Engine;
@@ -77,7 +78,11 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    // This, AddTriangle and Build see every vertex of a scene in the frame that builds it: a scene of several hundred
+    // thousand vertices is over before tiered compiling would optimise them, so they are optimised from the first call.
+
     /// <summary>Adds one vertex and returns its index.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int AddVertex(Vector3 position, Vector3 normal, Vector2 uv = default, Color? color = null)
     {
         normal = Vector3.TransformNormal(normal, _placement.Normals);
@@ -87,6 +92,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Joins three vertices, clockwise when seen from the front.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddTriangle(int a, int b, int c)
     {
         if (!_parts.TryGetValue(_material, out var indices))
@@ -102,9 +108,15 @@ public sealed partial class MeshBuilder
         return Use(null).Paint(Color.White);
     }
 
-    public Mesh Build() => new(
-        [.. _vertices.Select(vertex => new PackedVertex(vertex))],
-        [.. _parts.Select(part => new MeshPart(part.Key, [.. part.Value]))]);
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Mesh Build()
+    {
+        var vertices = new PackedVertex[_vertices.Count];
+        var source = CollectionsMarshal.AsSpan(_vertices);
+        for (int i = 0; i < source.Length; i++)
+            vertices[i] = new PackedVertex(source[i]);
+        return new(vertices, [.. _parts.Select(part => new MeshPart(part.Key, [.. part.Value]))]);
+    }
 
     /// <summary>Puts the placement back as it was.</summary>
     public readonly struct Scope(MeshBuilder builder) : IDisposable
