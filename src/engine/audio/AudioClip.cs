@@ -8,11 +8,16 @@ public sealed class AudioClip
     internal AudioClip(string filePath)
     {
         FilePath = filePath;
-        using var reader = new VorbisReader(filePath);
-        Seconds = (float)reader.TotalTime.TotalSeconds;
+        Seconds = (float)(VorbisLength.Seconds(filePath) ?? ReadLength(filePath));
     }
 
     public string FilePath { get; }
 
     public float Seconds { get; }
+
+    private static double ReadLength(string filePath)
+    {
+        using var reader = new VorbisReader(filePath);
+        return reader.TotalTime.TotalSeconds;
+    }
 }
