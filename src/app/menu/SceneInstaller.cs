@@ -7,6 +7,9 @@ public sealed class SceneInstaller(SessionController sessionController, UIContro
         yield return LoadLocalization();
         Install("Session Controller", sessionController.StartSession);
         Install("UI Controller", uiController.Initialize);
+
+        // The popups fill in what the publisher supplies; reading it takes a frame's worth of time the first time.
+        Install("Publisher", () => Journal.Guard(() => _ = Publisher.Current));
         yield return Wait.Frame;
 
         Log("Starting TESSARIN MAIN MENU");

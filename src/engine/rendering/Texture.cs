@@ -5,13 +5,28 @@ namespace Engine;
 /// <summary>A picture. Its pixels are made when they are first drawn, so a headless run never pays for them.</summary>
 public class Texture
 {
+    /// <summary>How a picture is drawn at much less than its size.</summary>
+    internal static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     private readonly Func<SKImage> _make;
+    private readonly bool _isFile;
     private SKImage? _image;
+    private SKImage? _reduced;
+    private Task<(SKImage Image, SKImage? Reduced)>? _making;
 
     protected Texture(Func<SKImage> make) => _make = make;
 
+    private Texture(Func<SKImage> make, bool isFile) : this(make) => _isFile = isFile;
+
     /// <summary>The pixels, as premultiplied RGBA with the top row first.</summary>
-    public SKImage Image => _image ??= _make();
+    public SKImage Image
+    {
+        get
+        {
+            TakeMade();
+            return _image ??= _make();
+        }
+    }
 
     /// <summary>Goes up whenever the pixels change.</summary>
     public int Version { get; private set; }
@@ -22,22 +37,43 @@ public class Texture
     /// <summary>Frees the pixels of a picture that is off the screen; they are made again if it is drawn again.</summary>
     public void Release()
     {
+        TakeMade();
         _image?.Dispose();
-        _image = null;
+        _reduced?.Dispose();
+        (_image, _reduced) = (null, null);
+    }
+
+    /// <summary>
+    /// Starts making the pixels of a picture from a file on another thread, so that the frame that first draws it need not
+    /// wait; <paramref name="reducedSize"/> gives, from the picture's size, the size it will be drawn at when much reduced.
+    /// Pictures painted by code are made when drawn, as ever.
+    /// </summary>
+    internal void Prepare(Func<SKSizeI, SKSizeI?> reducedSize)
+    {
+        if (!_isFile || _image != null || _making != null)
+            return;
+
+        _making = Task.Run(() =>
+        {
+            var image = _make();
+            return (image, reducedSize(new SKSizeI(image.Width, image.Height)) is { } size ? Resample(image, size) : null);
+        });
+    }
+
+    /// <summary>The pixels resampled to a size much smaller than their own, kept until it is drawn at another size.</summary>
+    internal SKImage Reduced(SKSizeI size)
+    {
+        var image = Image;
+        if (_reduced is not { } kept || kept.Width != size.Width || kept.Height != size.Height)
+        {
+            _reduced?.Dispose();
+            _reduced = Resample(image, size);
+        }
+
+        return _reduced;
     }
 
     internal static Texture FromFile(string filePath) => Encoded(File.ReadAllBytes(filePath), filePath);
-
-    private static Texture Encoded(byte[] file, string filePath) => new(() =>
-    {
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data) ?? throw new ContentException(filePath, "it is not a picture.");
-        var alpha = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha);
-        using var bitmap = SKBitmap.Decode(codec, format);
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
-    });
 
     protected static SKImage Paint(int width, int height, Action<SKCanvas> paint)
     {
@@ -50,5 +86,35 @@ public class Texture
     {
         Release();
         Version++;
+    }
+
+    private static Texture Encoded(byte[] file, string filePath) => new(() => Decode(file, filePath), isFile: true);
+
+    private static SKImage Decode(byte[] file, string filePath)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data) ?? throw new ContentException(filePath, "it is not a picture.");
+        var alpha = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha);
+        using var bitmap = SKBitmap.Decode(codec, format);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private static SKImage Resample(SKImage image, SKSizeI size)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, image.AlphaType));
+        image.ScalePixels(bitmap.PeekPixels(), Reducing);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private void TakeMade()
+    {
+        if (_making is not { } making)
+            return;
+
+        _making = null;
+        (_image, _reduced) = making.GetAwaiter().GetResult();
     }
 }

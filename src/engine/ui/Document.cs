@@ -39,6 +39,9 @@ public sealed class Document(string? template = null, int sortingOrder = 0) : Co
     /// <summary>Paints in canvas pixels, skipping what lies outside the clip.</summary>
     public void Paint(SKCanvas canvas) => Painter.PaintOpaquely(Root, canvas);
 
+    /// <summary>Starts decoding, on other threads, the pictures that painting at <paramref name="scale"/> pixels to the unit will draw.</summary>
+    public void PreparePictures(float scale) => Painter.PreparePictures(Root, scale);
+
     /// <summary>The area whose look has changed since the last call.</summary>
     public Rect TakeDamage()
     {

@@ -6,7 +6,6 @@ namespace Engine.UI;
 internal static class Painter
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     public static bool HasBackground(Style style) => style.BackgroundColor.A > 0 || style.BackgroundImage != null;
 
@@ -76,7 +75,7 @@ internal static class Painter
         }
 
         if (style.BackgroundImage is { } texture)
-            PaintPicture(texture.Image, style, box, canvas);
+            PaintPicture(texture, style, box, canvas);
 
         if (style.BorderWidth > 0 && style.BorderColor.A > 0)
         {
@@ -100,10 +99,28 @@ internal static class Painter
         canvas.DrawRoundRect(box, brush);
     }
 
-    private static void PaintPicture(SKImage image, Style style, SKRoundRect box, SKCanvas canvas)
+    /// <summary>
+    /// Starts decoding, on other threads, the pictures that painting an element and those in it at <paramref name="scale"/>
+    /// pixels to the unit will draw, with those much reduced already resampled to their size on screen.
+    /// </summary>
+    public static void PreparePictures(Element element, float scale)
     {
-        var (x, y) = (box.Width / image.Width, box.Height / image.Height);
-        float scale = style.BackgroundSize == ImageFit.Cover ? Math.Max(x, y) : Math.Min(x, y);
+        var style = element.Computed;
+        if (!style.IsShown)
+            return;
+
+        var (bounds, fitting) = (element.Bounds.ToSkia(), style.BackgroundSize);
+        style.BackgroundImage?.Prepare(size => Fit(size, fitting, bounds) is var (place, fit) && IsReduced(fit * scale)
+            ? SizeOnScreen(SKRect.Create(place.Width * scale, place.Height * scale))
+            : null);
+        foreach (var child in element.Children)
+            PreparePictures(child, scale);
+    }
+
+    private static void PaintPicture(Texture texture, Style style, SKRoundRect box, SKCanvas canvas)
+    {
+        var image = texture.Image;
+        var (place, scale) = Fit(new SKSizeI(image.Width, image.Height), style.BackgroundSize, box.Rect);
 
         using var restore = new SKAutoCanvasRestore(canvas);
         using var brush = new SKPaint();
@@ -111,19 +128,35 @@ internal static class Painter
             brush.ColorFilter = SKColorFilter.CreateBlendMode(style.BackgroundTint.ToSkia(), SKBlendMode.Modulate);
         canvas.ClipRoundRect(box, antialias: style.BorderRadius > 0);
 
-        var (width, height) = (image.Width * scale, image.Height * scale);
-        var place = SKRect.Create(box.Rect.MidX - width / 2, box.Rect.MidY - height / 2, width, height);
+        // One much reduced is resampled once for its size on screen and then copied: resampling it takes milliseconds.
+        var pixels = canvas.TotalMatrix.MapRect(place);
+        bool isReduced = IsReduced(scale * canvas.TotalMatrix.ScaleX);
+        if (isReduced && canvas.TotalMatrix is { SkewX: 0, SkewY: 0 })
+            image = texture.Reduced(SizeOnScreen(pixels));
 
         // A picture within a pixel of its size on screen is copied, which is sharper and many times faster than resampling it.
-        var pixels = canvas.TotalMatrix.MapRect(place);
         if (Math.Abs(pixels.Width - image.Width) < 1 && Math.Abs(pixels.Height - image.Height) < 1)
         {
             canvas.ResetMatrix();
             place = SKRect.Create(MathF.Round(pixels.Left), MathF.Round(pixels.Top), image.Width, image.Height);
         }
 
-        canvas.DrawImage(image, place, scale * canvas.TotalMatrix.ScaleX < 0.5f ? Reduced : Smooth, brush);
+        canvas.DrawImage(image, place, isReduced ? Texture.Reducing : Smooth, brush);
     }
+
+    /// <summary>Where a picture of a size goes in a box, and at what scale.</summary>
+    private static (SKRect Place, float Scale) Fit(SKSizeI image, ImageFit fitting, SKRect box)
+    {
+        var (x, y) = (box.Width / image.Width, box.Height / image.Height);
+        float scale = fitting == ImageFit.Cover ? Math.Max(x, y) : Math.Min(x, y);
+        var (width, height) = (image.Width * scale, image.Height * scale);
+        return (SKRect.Create(box.MidX - width / 2, box.MidY - height / 2, width, height), scale);
+    }
+
+    private static bool IsReduced(float scale) => scale < 0.5f;
+
+    private static SKSizeI SizeOnScreen(SKRect pixels) =>
+        new(Math.Max(1, (int)MathF.Round(pixels.Width)), Math.Max(1, (int)MathF.Round(pixels.Height)));
 
     private static SKPaint Brush(Color color) => new() { Color = color.ToSkia(), IsAntialias = true };
 }

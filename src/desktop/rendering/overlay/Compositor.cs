@@ -45,6 +45,9 @@ internal sealed class Compositor(GL gl) : IDisposable
         // Every upload comes before any drawing, which an upload would have to wait for.
         gl.ActiveTexture(TextureUnit.Texture0);
         Document[] seen = [.. documents.Skip(first).Where(document => document.Opacity > 0 && !document.PaintedBounds.IsEmpty)];
+        // A page that is about to fade in has its pictures made meanwhile, rather than in the frame it first shows.
+        foreach (var document in documents.Where(document => document.Opacity == 0 && !_layers.ContainsKey(document)))
+            document.PreparePictures(Resolution(document, screen).Width / Canvas.Width);
         foreach (var document in seen)
             Refresh(document, Resolution(document, screen));
 

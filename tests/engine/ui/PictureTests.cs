@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Tests.Interface;
+
+public sealed class PictureTests : InterfaceTest
+{
+    private const string Picture = "UI/Images/emblem-ambulo";
+
+    // The window of the first start: 1280 pixels for 1920 units, so that a 512-pixel picture in 120 units is much reduced.
+    private const float Scale = 1280f / 1920;
+
+    [Fact]
+    public void AMuchReducedPictureLooksTheSameWhetherPreparedOrNot()
+    {
+        var element = Show("<Element name='emblem' />", $"#emblem {{ width: 120px; height: 120px; background-image: url({Picture}); }}");
+        var document = element.Document!;
+        var drawn = Paint(document);
+
+        var place = element.Get("emblem").Bounds.ToSkia();
+        using var expected = Easel(canvas => canvas.DrawImage(
+            Content.Picture(Picture).Image, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+        var pixels = SKRectI.Round(new SKMatrix(Scale, 0, 0, 0, Scale, 0, 0, 0, 1).MapRect(place));
+        Assert.InRange(MeanDifference(drawn, expected, pixels), 0, 2);
+
+        Content.Picture(Picture).Release();
+        document.PreparePictures(Scale);
+        Assert.Equal(drawn.Bytes, Paint(document).Bytes);
+    }
+
+    private static SKBitmap Paint(Document document) => Easel(document.Paint);
+
+    private static SKBitmap Easel(Action<SKCanvas> paint)
+    {
+        var easel = new SKBitmap(1280, 720, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(easel);
+        canvas.Scale(Scale);
+        paint(canvas);
+        return easel;
+    }
+
+    /// <summary>In levels of 0 to 255, over the channels of an area.</summary>
+    private static double MeanDifference(SKBitmap a, SKBitmap b, SKRectI area)
+    {
+        var (x, y) = (a.Bytes, b.Bytes);
+        double sum = 0;
+        for (int row = area.Top; row < area.Bottom; row++)
+        {
+            for (int i = (row * a.Width + area.Left) * 4; i < (row * a.Width + area.Right) * 4; i++)
+                sum += Math.Abs(x[i] - y[i]);
+        }
+
+        return sum / (area.Width * area.Height * 4);
+    }
+}
