@@ -39,6 +39,7 @@ public sealed class WindowDisplay(Window window) : IDisplay, IDisposable
         if ((width, height) != _shownSize)
             Present(world);
 
+        _scene.SmoothNextPicture();
         Draw(world);
         using var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (int row = 0; row < height; row++)

@@ -19,14 +19,16 @@ public sealed class SceneRenderer(GL gl) : IDisposable
     private readonly GpuCache<ReflectionProbe, GpuProbe> _probes = new(probe => new GpuProbe(gl, probe));
     private readonly GpuCache<(string Use, int Width, int Height), RenderTarget> _targets =
         new(key => new RenderTarget(
-            gl, key.Width, key.Height, samples: key.Use == "samples" ? 4u : 0, hasDepth: key.Use is "samples" or "plain"));
+            gl, key.Width, key.Height, samples: key.Use == "samples" ? 4u : 0,
+            hasDepth: key.Use is "samples" or "plain" or "soft"));
 
     private readonly EdgeSmoothing _smoothing = new(gl.GetStringS(StringName.Renderer));
     private readonly Skyline _skyline = new();
     private readonly Lighting _defaultLighting = new();
-    private readonly List<Drawing> _backdrop = [], _foreground = [];
+    private readonly List<Drawing> _backdrop = [], _foreground = [], _confined = [];
     private readonly ChangeTracker _backdropChanges = new(), _foregroundChanges = new();
     private Scene? _scene;
+    private bool _isRehearsed;
     private (Lighting?, int Requests) _baked;
     private (int Width, int Height) _size;
 
@@ -68,13 +70,18 @@ public sealed class SceneRenderer(GL gl) : IDisposable
             changed = Canvas.Bounds;
         }
 
-        changed = _smoothing.Next(changed);
-        if (!changed.IsEmpty)
-            Redraw(changed, view, surroundings, overSoftBackdrop: blur > 0);
+        if (!_isRehearsed)
+            Rehearse(view, surroundings, overSoftBackdrop: blur > 0);
+        var plan = _smoothing.Next(changed);
+        Redraw(plan.First, plan.IsPlain, view, surroundings, overSoftBackdrop: blur > 0);
+        Redraw(plan.Second, plain: false, view, surroundings, overSoftBackdrop: blur > 0);
         Target("frame").CopyTo(0, x, y, width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         return true;
     }
+
+    /// <summary>Has the next picture drawn whole with smooth edges, however long that takes.</summary>
+    public void SmoothNextPicture() => _smoothing.SmoothNext();
 
     public void Dispose()
     {
@@ -86,22 +93,64 @@ public sealed class SceneRenderer(GL gl) : IDisposable
 
     private RenderTarget SmallTarget(string use) => _targets[(use, BlurHeight * 16 / 9, BlurHeight)];
 
-    private void Redraw(Rect area, Viewpoint view, uint surroundings, bool overSoftBackdrop)
+    private void Redraw(Rect area, bool plain, Viewpoint view, uint surroundings, bool overSoftBackdrop)
     {
-        RenderTarget samples = Target(_smoothing.IsOff ? "plain" : "samples"), frame = Target("frame");
+        if (area.IsEmpty)
+            return;
+
+        RenderTarget target = Target(plain ? "plain" : "samples"), frame = Target("frame");
+        var drawings = _foreground;
         if (area != Canvas.Bounds)
         {
             var reach = area.Grown(4 * Canvas.Height / _size.Height);
-            _foreground.RemoveAll(drawing => view.Cover(drawing.Mesh.Bounds, drawing.ToWorld).Intersection(reach).IsEmpty);
+            _confined.Clear();
+            foreach (var drawing in _foreground)
+            {
+                if (!view.Cover(drawing.Mesh.Bounds, drawing.ToWorld).Intersection(reach).IsEmpty)
+                    _confined.Add(drawing);
+            }
+
+            drawings = _confined;
             Confine(area);
         }
 
-        samples.Bind();
+        target.Bind();
         if (overSoftBackdrop)
             _copy.Apply(SmallTarget("soft"));
-        _painter.Paint(_foreground, view, Lighting, surroundings);
-        samples.CopyTo(frame);
+        _painter.Paint(drawings, view, Lighting, surroundings);
+        target.CopyTo(frame);
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>
+    /// A software renderer makes its code for a way of drawing the first time that it is asked for it, which can take longer
+    /// than a frame. So everything that the scene may show is drawn once, in each way that it may be drawn, into one pixel.
+    /// </summary>
+    private void Rehearse(in Viewpoint view, uint surroundings, bool overSoftBackdrop)
+    {
+        _isRehearsed = true;
+        _confined.Clear();
+        foreach (var renderer in World.Live<Renderer>())
+        {
+            if (renderer is MeshRenderer meshes)
+                meshes.Collect(_confined);
+            else
+                renderer.Collect(view, _confined);
+        }
+
+        for (int index = 0; index < _confined.Count; index++)
+            _confined[index] = _confined[index] with { Color = _confined[index].Color with { A = 1 } };
+
+        foreach (string use in _smoothing.MayDrawPlain ? ["samples", "plain"] : (string[])["samples"])
+        {
+            Confine(new Rect(0, 0, 1, 1));
+            Target(use).Bind();
+            if (overSoftBackdrop)
+                _copy.Apply(SmallTarget("soft"));
+            _painter.Paint(_confined, view, Lighting, surroundings);
+            Target(use).CopyTo(Target("frame"));
+            gl.Disable(EnableCap.ScissorTest);
+        }
     }
 
     private void FreeLeftovers(int width, int height)
@@ -114,6 +163,7 @@ public sealed class SceneRenderer(GL gl) : IDisposable
             _baked = default;
             _backdrop.Clear();
             _foreground.Clear();
+            _isRehearsed = false;
         }
 
         // A view that is only hidden for a while keeps its targets: making them again and again would scatter the heap.
@@ -122,6 +172,7 @@ public sealed class SceneRenderer(GL gl) : IDisposable
             _targets.Dispose();
             _backdropChanges.Forget();
             _foregroundChanges.Forget();
+            _smoothing.Forget();
             (_scene, _size) = (World.Current.Scenes.Active, (width, height));
         }
 
@@ -206,12 +257,12 @@ public sealed class SceneRenderer(GL gl) : IDisposable
         gl.Scissor((int)pixels.X, (int)pixels.Y, (uint)pixels.Z, (uint)pixels.W);
     }
 
+    /// <summary>The backdrop is drawn straight into the small picture: blurred, the pixels it would lose are not missed.</summary>
     private void DrawSoftBackdrop(in Viewpoint view, uint surroundings, float radius)
     {
-        RenderTarget sharp = Target("plain"), soft = SmallTarget("soft"), across = SmallTarget("across");
-        sharp.Bind();
+        RenderTarget soft = SmallTarget("soft"), across = SmallTarget("across");
+        soft.Bind();
         _painter.Paint(_backdrop, view, Lighting, surroundings);
-        sharp.CopyTo(soft);
         float stride = radius * WidestStride * BlurHeight / 360;
         across.Bind();
         _blur.Apply(soft, new Vector2(stride, 0));
