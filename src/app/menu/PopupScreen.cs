@@ -6,8 +6,26 @@ namespace Tessarin.Menu;
 public abstract class PopupScreen : ScreenController
 {
     private Action? _onBack, _onConfirm;
+    private Element? _prepared;
 
     public void Initialize(Action? onBack, Action? onConfirm) => (_onBack, _onConfirm) = (onBack, onConfirm);
+
+    /// <summary>
+    /// Builds the body that the page shows first. The first build of a long page holds up a frame, so a scene calls this
+    /// while it loads.
+    /// </summary>
+    public void Prepare() => _prepared ??= BuildContent();
+
+    /// <summary>The body of a page whose content is the same at each showing.</summary>
+    protected virtual Element BuildContent() => throw new NotSupportedException(GetType().Name + " builds its own body.");
+
+    /// <summary>The prepared body, or a new one.</summary>
+    protected Element TakeContent()
+    {
+        var content = _prepared ?? BuildContent();
+        _prepared = null;
+        return content;
+    }
 
     /// <summary>A text of the common table, with the publisher's own statements filled in.</summary>
     protected static string Text(string key) => Publisher.Current.Complete(Localized.Common(key));

@@ -11,6 +11,8 @@ public sealed class SceneInstaller(SessionController sessionController, UIContro
         // The popups fill in what the publisher supplies; reading it takes a frame's worth of time the first time.
         Install("Publisher", () => Journal.Guard(() => _ = Publisher.Current));
         yield return Wait.Frame;
+        Install("Information pages", () => Journal.Guard(uiController.PrepareInformation));
+        yield return Wait.Frame;
 
         Log("Starting TESSARIN MAIN MENU");
         uiController.PlaySplashVideo();

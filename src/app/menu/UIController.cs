@@ -33,6 +33,14 @@ public sealed class UIController(PageController pageController) : Component
         pageController.Initialize();
     }
 
+    /// <summary>Builds the long information pages ahead of their first showing.</summary>
+    public void PrepareInformation()
+    {
+        Faq.Prepare();
+        Help.Prepare();
+        Terms.Prepare();
+    }
+
     public void PlaySplashVideo() => ShowCutscene("UI_Video/splash_screen.mp4", ShowUserCreation, ShowUserCreation);
 
     /// <summary><paramref name="onSkipNavigation"/> runs when there is no such video in the packaged folder.</summary>

@@ -16,6 +16,10 @@ public sealed class InformationTests : MenuTest
         Driver.Click("¿Puedo conservar mi resultado?");
         Assert.True(Driver.Shows("puedes guardar un informe"));
         Go("submit-button", PageType.MainMenu);
+
+        // The body built while the menu loaded serves the first visit only: the next one starts folded again.
+        Go("faq-button", PageType.FAQScreen);
+        Assert.Equal((18, false), (Driver.OnScreen.OfType<Foldout>().Count(), Driver.Shows("puedes guardar un informe")));
     }
 
     [Fact]

@@ -6,12 +6,14 @@ public sealed class FAQScreenUIController : PopupScreen
 {
     private const int Questions = 18;
 
-    protected override void OnEnabled()
+    protected override void OnEnabled() => ShowPopup("FAQ", TakeContent());
+
+    protected override Element BuildContent()
     {
         var content = Template.Instantiate("UI/Templates/faq-content");
         var faqs = Enumerable.Range(1, Questions).Select(n => new FAQ(Text($"FAQ_Q_{n}"), [Text($"FAQ_A_{n}-1")]));
         FoldoutSection.AddAll(content, faqs.Select(faq => (faq.Question, faq.Paragraphs.Select(text => text.Justified()))));
-        ShowPopup("FAQ", content);
+        return content;
     }
 
     public readonly record struct FAQ(string Question, string[] Paragraphs)

@@ -6,7 +6,9 @@ public sealed class HelpScreenUIController : PopupScreen
 {
     private const int Paragraphs = 7;
 
-    protected override void OnEnabled()
+    protected override void OnEnabled() => ShowPopup("SCI_INFO", TakeContent()).Get<ScrollView>().Style.Width = 1400;
+
+    protected override Element BuildContent()
     {
         var content = Template.Instantiate("UI/Templates/sci-info-content");
         content.SetText("endorsement", Publisher.Current.Endorsement);
@@ -16,7 +18,6 @@ public sealed class HelpScreenUIController : PopupScreen
         var paragraphs = content.Get("paragraphs");
         for (int n = 1; n <= Paragraphs; n++)
             paragraphs.Add(new Label(Text($"SCI_INFO_PARAGRAPH_{n}").Justified(), "text-long-400", "sci-paragraph"));
-
-        ShowPopup("SCI_INFO", content).Get<ScrollView>().Style.Width = 1400;
+        return content;
     }
 }

@@ -6,7 +6,9 @@ public sealed class TermsScreenUIController : PopupScreen
 {
     private const int Sections = 34, LastBeforeRule = 24, TitleSection = 27, UnusedSection = 29;
 
-    protected override void OnEnabled()
+    protected override void OnEnabled() => ShowPopup("TERMS", TakeContent());
+
+    protected override Element BuildContent()
     {
         var content = Template.Instantiate("UI/Templates/terms-content");
         foreach (int section in Enumerable.Range(0, Sections).Where(section => section != UnusedSection))
@@ -26,6 +28,6 @@ public sealed class TermsScreenUIController : PopupScreen
                 content.Add(FieldSeparator.Create());
         }
 
-        ShowPopup("TERMS", content);
+        return content;
     }
 }
