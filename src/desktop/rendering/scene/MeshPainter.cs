@@ -63,11 +63,17 @@ internal sealed class MeshPainter(GL gl) : IDisposable
             return;
         }
 
-        _shadows ??= new ShadowMap(gl);
-        _shadows.Begin(lighting.ToSun, area);
+        var size = ShadowMap.SizeFor(area);
+        if (_shadows is not { } shadows || shadows.Size != size)
+        {
+            FreeShadows();
+            _shadows = shadows = new ShadowMap(gl, size);
+        }
+
+        shadows.Begin(lighting.ToSun, area);
         var program = _programs[default];
         program.Use();
-        program.Set("toClip", _shadows.ToClip);
+        program.Set("toClip", shadows.ToClip);
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         foreach (var caster in drawings.Where(drawing => drawing.Material is { IsLit: true, IsTransparent: false }))

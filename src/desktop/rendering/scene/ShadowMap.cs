@@ -8,17 +8,22 @@ namespace Desktop.Rendering;
 /// </summary>
 internal sealed class ShadowMap : IDisposable
 {
-    private const int Width = 4096, Height = 3072;
+    private const int WidestMap = 4096, TallestMap = 3072;
+
+    /// <summary>
+    /// In the world's units. Finer texels would go unseen: this is a pixel of the screen on something across a room.
+    /// </summary>
+    private const float FinestTexel = 0.003f;
 
     private readonly GL _gl;
     private readonly uint _framebuffer;
 
-    public unsafe ShadowMap(GL gl)
+    public unsafe ShadowMap(GL gl, (int Width, int Height) size)
     {
-        (_gl, _framebuffer, Depths) = (gl, gl.GenFramebuffer(), gl.GenTexture());
+        (_gl, _framebuffer, Depths, Size) = (gl, gl.GenFramebuffer(), gl.GenTexture(), size);
         gl.BindTexture(TextureTarget.Texture2D, Depths);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, Width, Height, 0, GLEnum.DepthComponent,
-            GLEnum.Float, null);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, (uint)Width, (uint)Height, 0,
+            GLEnum.DepthComponent, GLEnum.Float, null);
         GpuTexture.SetFiltering(gl, TextureTarget.Texture2D);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
@@ -29,10 +34,20 @@ internal sealed class ShadowMap : IDisposable
 
     public uint Depths { get; }
 
+    public (int Width, int Height) Size { get; }
+
     public Matrix4x4 ToClip { get; private set; }
 
     /// <summary>In the world's units.</summary>
     public float TexelSize { get; private set; }
+
+    private int Width => Size.Width;
+
+    private int Height => Size.Height;
+
+    /// <summary>The map that an area needs: one texel to each finest spot, within the largest map.</summary>
+    public static (int Width, int Height) SizeFor(Bounds area) =>
+        (Texels(area.Size.X, WidestMap), Texels(area.Size.Z, TallestMap));
 
     /// <summary>Empties the map and makes it the place where triangles go.</summary>
     public void Begin(Vector3 toSun, Bounds area)
@@ -43,13 +58,13 @@ internal sealed class ShadowMap : IDisposable
         TexelSize = MathF.Max(area.Size.X / Width, area.Size.Z / Height);
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        _gl.Viewport(0, 0, Width, Height);
+        _gl.Viewport(0, 0, (uint)Width, (uint)Height);
         _gl.DepthMask(true);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
 
         // All that lies beyond the map reads its rim, so the rim is kept clear.
         _gl.Enable(EnableCap.ScissorTest);
-        _gl.Scissor(1, 1, Width - 2, Height - 2);
+        _gl.Scissor(1, 1, (uint)Width - 2, (uint)Height - 2);
     }
 
     public void Dispose()
@@ -57,4 +72,6 @@ internal sealed class ShadowMap : IDisposable
         _gl.DeleteFramebuffer(_framebuffer);
         _gl.DeleteTexture(Depths);
     }
+
+    private static int Texels(float length, int most) => Math.Clamp((int)MathF.Ceiling(length / FinestTexel / 64) * 64, 64, most);
 }
