@@ -93,12 +93,11 @@ public sealed class SceneRenderer(GL gl) : IDisposable
 
     private RenderTarget SmallTarget(string use) => _targets[(use, BlurHeight * 16 / 9, BlurHeight)];
 
-    private void Redraw(Rect area, bool plain, Viewpoint view, uint surroundings, bool overSoftBackdrop)
+    private void Redraw(Rect area, bool plain, in Viewpoint view, uint surroundings, bool overSoftBackdrop)
     {
         if (area.IsEmpty)
             return;
 
-        RenderTarget target = Target(plain ? "plain" : "samples"), frame = Target("frame");
         var drawings = _foreground;
         if (area != Canvas.Bounds)
         {
@@ -111,14 +110,23 @@ public sealed class SceneRenderer(GL gl) : IDisposable
             }
 
             drawings = _confined;
-            Confine(area);
         }
 
+        Paint(drawings, area, plain, view, surroundings, overSoftBackdrop);
+    }
+
+    /// <summary>Paints the drawings over an area of the kept picture, smooth or plain.</summary>
+    private void Paint(List<Drawing> drawings, Rect area, bool plain, in Viewpoint view, uint surroundings, bool overSoftBackdrop)
+    {
+        if (area != Canvas.Bounds)
+            Confine(area);
+
+        var target = Target(plain ? "plain" : "samples");
         target.Bind();
         if (overSoftBackdrop)
             _copy.Apply(SmallTarget("soft"));
         _painter.Paint(drawings, view, Lighting, surroundings);
-        target.CopyTo(frame);
+        target.CopyTo(Target("frame"));
         gl.Disable(EnableCap.ScissorTest);
     }
 
@@ -141,16 +149,8 @@ public sealed class SceneRenderer(GL gl) : IDisposable
         for (int index = 0; index < _confined.Count; index++)
             _confined[index] = _confined[index] with { Color = _confined[index].Color with { A = 1 } };
 
-        foreach (string use in _smoothing.MayDrawPlain ? ["samples", "plain"] : (string[])["samples"])
-        {
-            Confine(new Rect(0, 0, 1, 1));
-            Target(use).Bind();
-            if (overSoftBackdrop)
-                _copy.Apply(SmallTarget("soft"));
-            _painter.Paint(_confined, view, Lighting, surroundings);
-            Target(use).CopyTo(Target("frame"));
-            gl.Disable(EnableCap.ScissorTest);
-        }
+        foreach (bool plain in _smoothing.MayDrawPlain ? [false, true] : (bool[])[false])
+            Paint(_confined, new Rect(0, 0, 1, 1), plain, view, surroundings, overSoftBackdrop);
     }
 
     private void FreeLeftovers(int width, int height)
@@ -257,7 +257,7 @@ public sealed class SceneRenderer(GL gl) : IDisposable
         gl.Scissor((int)pixels.X, (int)pixels.Y, (uint)pixels.Z, (uint)pixels.W);
     }
 
-    /// <summary>The backdrop is drawn straight into the small picture: blurred, the pixels it would lose are not missed.</summary>
+    /// <summary>Draws the backdrop straight into the small picture that is blurred: no pixel it lacks would be seen.</summary>
     private void DrawSoftBackdrop(in Viewpoint view, uint surroundings, float radius)
     {
         RenderTarget soft = SmallTarget("soft"), across = SmallTarget("across");
