@@ -28,12 +28,13 @@ public sealed class WalkTests : AmbuloTest
     }
 
     [Fact]
-    public void The_round_page_says_aloud_which_walk_comes_and_what_it_asks()
+    public void The_pages_before_a_walk_say_aloud_what_it_asks_which_walk_comes_and_that_it_starts()
     {
         GoTo(AmbuloPhase.RCL_CP1, () => Driver.Page == PageType.AmbuloTransition);
 
         Assert.Equal(
-            ["PHASE_9_EXPLANATION", "WALK_9"], Host.Audio.Voices.TakeLast(2).Select(voice => Path.GetFileNameWithoutExtension(voice.Clip.FilePath)));
+            ["PHASE_9_EXPLANATION", "WALK_9", "TRANSITION"],
+            Host.Audio.Voices.TakeLast(3).Select(voice => Path.GetFileNameWithoutExtension(voice.Clip.FilePath)));
     }
 
     [Theory]

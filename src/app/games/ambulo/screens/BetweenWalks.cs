@@ -25,10 +25,16 @@ public sealed class RoundScreenUIController(TimerController timer) : AmbuloScree
     }
 }
 
-/// <summary>Hides the town while the walker is put on the first point.</summary>
+/// <summary>
+/// Hides the town while the walker is put on the first point. Its short call is over before anything of the walk speaks.
+/// </summary>
 public sealed class TransitionUIController : AmbuloScreen
 {
-    protected override void OnEnabled() => Root.SetText("transition-text", Text("TRANSITION"));
+    protected override void OnEnabled()
+    {
+        Root.SetText("transition-text", Text("TRANSITION"));
+        Narration.Play("TRANSITION");
+    }
 }
 
 /// <summary>The choice at the end of the tutorial.</summary>
