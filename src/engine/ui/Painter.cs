@@ -57,11 +57,28 @@ internal static class Painter
             return;
 
         using var restore = new SKAutoCanvasRestore(canvas);
+
+        // A lone picture, such as a video, fades through its own brush: a layer the size of the screen takes milliseconds.
+        if (opacity < 1 && LonePicture(element) is { } picture)
+        {
+            using var box = new SKRoundRect(element.Bounds.ToSkia(), element.Computed.BorderRadius);
+            PaintPicture(picture, element.Computed, box, canvas, opacity);
+            return;
+        }
+
         using var layer = opacity < 1 ? Brush(Color.White with { A = opacity }) : null;
         if (layer != null)
             canvas.SaveLayer(element.Extent.ToSkia(), layer);
         PaintOpaquely(element, canvas);
     }
+
+    /// <summary>The picture of a plain element that shows nothing else.</summary>
+    private static Texture? LonePicture(Element element) =>
+        element.GetType() == typeof(Element) && element.Children.Count == 0
+        && element.Computed is { IsVisible: true, BackgroundImage: { } picture, BackgroundColor.A: 0, BoxShadow: null } style
+        && (style.BorderWidth == 0 || style.BorderColor.A == 0)
+            ? picture
+            : null;
 
     private static void PaintBox(Style style, SKRoundRect box, SKCanvas canvas)
     {
@@ -117,13 +134,13 @@ internal static class Painter
             PreparePictures(child, scale);
     }
 
-    private static void PaintPicture(Texture texture, Style style, SKRoundRect box, SKCanvas canvas)
+    private static void PaintPicture(Texture texture, Style style, SKRoundRect box, SKCanvas canvas, float opacity = 1)
     {
         var image = texture.Image;
         var (place, scale) = Fit(new SKSizeI(image.Width, image.Height), style.BackgroundSize, box.Rect);
 
         using var restore = new SKAutoCanvasRestore(canvas);
-        using var brush = new SKPaint();
+        using var brush = new SKPaint { Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255)) };
         if (style.BackgroundTint != Color.White)
             brush.ColorFilter = SKColorFilter.CreateBlendMode(style.BackgroundTint.ToSkia(), SKBlendMode.Modulate);
         canvas.ClipRoundRect(box, antialias: style.BorderRadius > 0);

@@ -27,6 +27,24 @@ public sealed class PictureTests : InterfaceTest
         Assert.Equal(drawn.Bytes, Paint(document).Bytes);
     }
 
+    [Fact]
+    public void AFadingPictureLooksAsThroughALayerOfItsOpacity()
+    {
+        var element = Show(
+            "<Element name='emblem' />", $"#emblem {{ width: 600px; height: 600px; background-image: url({Picture}); opacity: 0.4; }}");
+        var place = element.Get("emblem").Bounds.ToSkia();
+        using var expected = Easel(canvas =>
+        {
+            using var layer = new SKPaint { Color = SKColors.White.WithAlpha(102) };
+            canvas.SaveLayer(place, layer);
+            canvas.DrawImage(Content.Picture(Picture).Image, place, new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.Restore();
+        });
+
+        var pixels = SKRectI.Round(new SKMatrix(Scale, 0, 0, 0, Scale, 0, 0, 0, 1).MapRect(place));
+        Assert.InRange(MeanDifference(Paint(element.Document!), expected, pixels), 0, 1);
+    }
+
     private static SKBitmap Paint(Document document) => Easel(document.Paint);
 
     private static SKBitmap Easel(Action<SKCanvas> paint)
