@@ -58,7 +58,7 @@ internal static class Painter
 
         using var restore = new SKAutoCanvasRestore(canvas);
 
-        // A lone picture, such as a video, fades through its own brush: a layer the size of the screen takes milliseconds.
+        // A lone picture, such as a video, fades through its own brush, with no layer to fill and compose.
         if (opacity < 1 && LonePicture(element) is { } picture)
         {
             using var box = new SKRoundRect(element.Bounds.ToSkia(), element.Computed.BorderRadius);
