@@ -26,6 +26,8 @@ public sealed class AppReviewAnalyticsEvent() : PlainAnalyticsEvent("app_review"
 
 public sealed record LevelStartAnalyticsEvent(string LevelName) : IAnalyticsEvent
 {
+    public string LevelName { get; set; } = LevelName;
+
     public string EventName => LevelName.ToLowerInvariant() + "_start";
 
     public OrderedDictionary<string, object> GetParameters() => new() { ["level_name"] = LevelName };
@@ -33,6 +35,8 @@ public sealed record LevelStartAnalyticsEvent(string LevelName) : IAnalyticsEven
 
 public sealed record LevelEndAnalyticsEvent(string LevelName) : IAnalyticsEvent
 {
+    public string LevelName { get; set; } = LevelName;
+
     public string EventName => LevelName.ToLowerInvariant() + "_end";
 
     public OrderedDictionary<string, object> GetParameters() => new() { ["level_name"] = LevelName };
@@ -41,6 +45,10 @@ public sealed record LevelEndAnalyticsEvent(string LevelName) : IAnalyticsEvent
 /// <param name="PlayTime">Seconds.</param>
 public sealed record PlayTimeAnalyticsEvent(string LevelName, double PlayTime) : IAnalyticsEvent
 {
+    public string LevelName { get; set; } = LevelName;
+
+    public double PlayTime { get; set; } = PlayTime;
+
     public string EventName => "level_play_time";
 
     public OrderedDictionary<string, object> GetParameters() =>
@@ -50,6 +58,8 @@ public sealed record PlayTimeAnalyticsEvent(string LevelName, double PlayTime) :
 /// <param name="AppTime">Seconds.</param>
 public sealed record AppTimeAnalyticsEvent(double AppTime) : IAnalyticsEvent
 {
+    public double AppTime { get; set; } = AppTime;
+
     public string EventName => "app_time";
 
     public OrderedDictionary<string, object> GetParameters() => new() { ["total_app_time"] = AppTime };
@@ -57,6 +67,10 @@ public sealed record AppTimeAnalyticsEvent(double AppTime) : IAnalyticsEvent
 
 public sealed record UserDataAnalyticsEvent(int Age, string Gender) : IAnalyticsEvent
 {
+    public int Age { get; set; } = Age;
+
+    public string Gender { get; set; } = Gender;
+
     public string EventName => "user_data";
 
     public OrderedDictionary<string, object> GetParameters() => new() { ["age"] = Age, ["gender"] = Gender };

@@ -38,6 +38,20 @@ public class PopupSupervisionTests : AppTest
     }
 
     [Fact]
+    public void A_damaged_background_leaves_the_popup_plain()
+    {
+        ReplaceContent("UI/Images/damaged.png", "not a picture");
+        var info = new PopupController.PopupInfo("EXIT_POPUP_HEADER", "EXIT_POPUP_DETAIL", "POPUP_CONTINUE", "POPUP_EXIT");
+
+        _uiEvents.Publish(this, new OnCreatePopup(info, () => { }, null, "UI/Images/damaged"));
+
+        ExpectError("it is not a picture");
+        Assert.True(Driver.Shows(Localized.Common("EXIT_POPUP_HEADER")));
+        var popup = World.Overlay.Documents.Single(page => page.Object.Name == "Popup");
+        Assert.Null(popup.Root.Get("background-image").Style.BackgroundImage);
+    }
+
+    [Fact]
     public void A_quiet_stretch_is_reported_once_and_a_touch_lifts_its_popup()
     {
         _gameEvents.Publish(this, new OnToggleInactivityTracking(true));

@@ -71,8 +71,24 @@ public sealed class PopupController : ScreenController
         DisposePopup();
         var background = string.IsNullOrEmpty(request.BackgroundResourcePath)
             ? null
-            : Content.FindPicture(request.BackgroundResourcePath);
+            : LoadBackground(request.BackgroundResourcePath);
         RenderPopup(request.PopupInfo, request.AcceptAction, request.CancelAction, background);
+    }
+
+    // A picture is decoded here rather than when first painted, so that a damaged one costs only the background.
+    private static Texture? LoadBackground(string resourcePath)
+    {
+        try
+        {
+            var picture = Content.FindPicture(resourcePath);
+            _ = picture?.Image;
+            return picture;
+        }
+        catch (Exception error)
+        {
+            Journal.Error("[PopupController]: " + error.Message);
+            return null;
+        }
     }
 
     /// <summary>Four keys of a string table.</summary>
