@@ -28,7 +28,7 @@ public static class MenuScene
         });
         AddPagesOffTheRoad(pages);
 
-        scene.Add(new SceneInstaller(scene.Add(new SessionController()), ui));
+        scene.Add(new SceneInstaller(scene.Add(new SessionController()), ui, scene.AddPopupPanel()));
     }
 
     // They work, but no button of the menu leads to them.

@@ -4,6 +4,11 @@ namespace Tessarin.Menu;
 
 public sealed class SessionController() : SceneSession(frameRate: 60, "MENU")
 {
+    // Kept for the menu's own settings; the stored settings are applied on the settings service's bus.
+    private EventBus? _settingsEvents;
+
+    public void Initialize(EventBus settingsEvents) => _settingsEvents = settingsEvents;
+
     /// <summary>A developer's tool: offers a description of the device to the export dialog.</summary>
     public void CollectSystemInfo()
     {

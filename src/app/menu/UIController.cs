@@ -7,6 +7,10 @@ namespace Tessarin.Menu;
 public sealed class UIController(PageController pageController) : Component
 {
     private Routine? _checkContentWebRequest;
+    private PopupPanel? _popupPanel;
+    private EventBus? _settingsEvents;
+    private Action _navigateMain = null!, _navigateTerms = null!, _navigateSciInfo = null!, _navigateFAQ = null!;
+    private Action _navigateUserCreation = null!, _navigatePreparation = null!;
 
     public required CutsceneController Cutscene { private get; init; }
 
@@ -22,13 +26,18 @@ public sealed class UIController(PageController pageController) : Component
 
     public required PreparationScreenController Preparation { private get; init; }
 
-    public void Initialize()
+    /// <summary>The settings bus is kept for the menu's own settings screens.</summary>
+    public void Initialize(PopupPanel popupPanel, EventBus settingsEvents)
     {
-        MainMenu.Initialize(ShowPreparation, ShowFAQ, ShowHelp, ShowTerms);
-        Terms.Initialize(ShowMenu, ShowMenu);
-        Help.Initialize(ShowMenu, ShowMenu);
-        Faq.Initialize(ShowMenu, ShowMenu);
-        Preparation.Initialize(ShowMenu, LaunchFirstGame, onIncompleteConfirm: null);
+        (_popupPanel, _settingsEvents) = (popupPanel, settingsEvents);
+        (_navigateMain, _navigateTerms, _navigateSciInfo, _navigateFAQ) = (ShowMenu, ShowTerms, ShowHelp, ShowFAQ);
+        (_navigateUserCreation, _navigatePreparation) = (ShowUserCreation, ShowPreparation);
+
+        MainMenu.Initialize(_navigatePreparation, _navigateFAQ, _navigateSciInfo, _navigateTerms);
+        Terms.Initialize(_navigateMain, _navigateMain);
+        Help.Initialize(_navigateMain, _navigateMain);
+        Faq.Initialize(_navigateMain, _navigateMain);
+        Preparation.Initialize(_navigateMain, LaunchFirstGame, onIncompleteConfirm: null);
         UserCreation.Initialize(Enrol);
         pageController.Initialize();
     }
@@ -41,7 +50,8 @@ public sealed class UIController(PageController pageController) : Component
         Terms.Prepare();
     }
 
-    public void PlaySplashVideo() => ShowCutscene("UI_Video/splash_screen.mp4", ShowUserCreation, ShowUserCreation);
+    public void PlaySplashVideo() =>
+        ShowCutscene("UI_Video/splash_screen.mp4", _navigateUserCreation, _navigateUserCreation);
 
     /// <summary><paramref name="onSkipNavigation"/> runs when there is no such video in the packaged folder.</summary>
     public void ShowCutscene(string relativePath, Action? onFinishNavigation, Action? onSkipNavigation)
@@ -89,7 +99,7 @@ public sealed class UIController(PageController pageController) : Component
     private void Enrol(UserData answers)
     {
         if (Enrolment.TryCreateUser(answers, nameof(UIController)))
-            ShowMenu();
+            _navigateMain();
         else
             ShowUserCreation();
     }
