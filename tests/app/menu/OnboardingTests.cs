@@ -90,6 +90,27 @@ public sealed class OnboardingTests : MenuTest
     }
 
     [Fact]
+    public void AQuestionThatTheTemplateLacksIsLeftOut()
+    {
+        ReplaceContent("UI/Templates/user-onboarding-form.xml", """
+            <Template>
+              <Dropdown name="df-gender" />
+              <Dropdown name="df-age" />
+              <Dropdown name="df-first-time" />
+              <Dropdown name="df-last-result" />
+            </Template>
+            """);
+        OpenForm();
+        Driver.Choose("df-gender", "Hombre");
+        Driver.Choose("df-age", "70");
+        Driver.Choose("df-first-time", "No");
+        Go("submit-button", PageType.MainMenu);
+
+        var expected = new UserData(70, Gender.Male, FirstTime.No, LastResult.Good, MinTimePassed.Unknown, OptIn: false);
+        Assert.Equal(expected, DataManager.GetCurrentUser().UserData);
+    }
+
+    [Fact]
     public void ASecondPopupFormReplacesTheFirstAndLeavesOnceThereIsAUser()
     {
         var panel = Stage(scene => scene.AddPopupPanel());

@@ -1,15 +1,18 @@
 using Tessarin.Menu;
+using UIComponents;
 
 /// <summary>Shows the onboarding form over a game that has lost its user.</summary>
 public sealed class PopupPanel : ScreenController
 {
+    private Document _document = null!;
     private UserCreationPanelUIController? _userCreationPopup;
 
     /// <summary>The form always shows its own texts and has no close button, whatever the other two arguments say.</summary>
-    public void CreateUserCreationPopup(PopupUserCreationInfo popupStrings, Action postCreationCallback, bool showCloseButton)
+    public void CreateUserCreationPopup(
+        LegacyPopupUserCreation.PopupUserCreationInfo popupStrings, Action postCreationCallback, bool showCloseButton)
     {
         DestroyUserCreationPopup();
-        Root.AddClass("landscape");
+        _document.Root.AddClass("landscape");
         _userCreationPopup = Object.Add(new UserCreationPanelUIController());
         _userCreationPopup.Initialize(userData =>
         {
@@ -23,12 +26,10 @@ public sealed class PopupPanel : ScreenController
 
     public void DestroyUserCreationPopup()
     {
-        Root.RemoveClass("landscape");
+        _document.Root.RemoveClass("landscape");
         _userCreationPopup?.Destroy();
         _userCreationPopup = null;
     }
-}
 
-public readonly record struct PopupUserCreationInfo(
-    string Header, string UsernameLabel, string UsernameErrorLabel, string YearOfBirthLabel, string YearOfBirthErrorLabel,
-    string SubmitString);
+    protected override void OnWake() => _document = Object.Require<Document>();
+}

@@ -3,11 +3,22 @@ using UIComponents;
 
 namespace Tessarin.Menu;
 
-/// <summary>The onboarding form: five questions and an opt-in. Only valid answers reach its owner.</summary>
+/// <summary>
+/// The onboarding form: five questions and an opt-in. Only valid answers reach its owner. A question that the template
+/// lacks is left out, and its answer is empty.
+/// </summary>
 public sealed class UserCreationPanelUIController : ScreenController
 {
     private const int MIN_AGE = 55;
     private const int MAX_AGE = 100;
+    private const string FORM_HEADER_TEXT = "header-text";
+    private const string DF_GENDER_ID = "df-gender";
+    private const string DF_AGE_ID = "df-age";
+    private const string DF_FIRST_TIME_ID = "df-first-time";
+    private const string DF_LAST_RESULT_ID = "df-last-result";
+    private const string DF_TIME_SINCE_ID = "df-time-since";
+    private const string TOGGLE_OPT_IN_ID = "opt-in";
+    private const string TEXT_OPT_IN_ID = "opt-in-text";
     private const string Marked = "background-negative";
     private const string Shaken = "offset-negative";
     private const float ShakeSeconds = 0.6f;
@@ -17,27 +28,25 @@ public sealed class UserCreationPanelUIController : ScreenController
     private Dictionary<string, FirstTime> _firstTimeValues = [];
     private Dictionary<string, LastResult> _lastResultValues = [];
     private Dictionary<string, MinTimePassed> _minTimePassedValues = [];
+
+    private Document _document = null!;
     private PopupComponent _popupComponent = null!;
+    private Dropdown? _dfGender, _dfAge, _dfFirstTime, _dfLastResult, _dfTimeSince;
+    private Toggle? _toggleOptIn;
+    private Label? _labelOptIn, _formHeaderText;
+
+    private string gender_M = "", gender_F = "", gender_Other = "", gender_NotSay = "";
+    private string resultPos = "", resultNeg = "", ft_Yes = "", ft_No = "", mt_Yes = "", mt_No = "";
 
     public Action<UserData>? onSubmitResolution { get; set; }
 
-    private Dropdown GenderField => _popupComponent.Get<Dropdown>("df-gender");
-
-    private Dropdown AgeField => _popupComponent.Get<Dropdown>("df-age");
-
-    private Dropdown FirstTimeField => _popupComponent.Get<Dropdown>("df-first-time");
-
-    private Dropdown LastResultField => _popupComponent.Get<Dropdown>("df-last-result");
-
-    private Dropdown TimeSinceField => _popupComponent.Get<Dropdown>("df-time-since");
-
-    private (Dropdown Field, string Name, bool IsValid)[] Answers =>
+    private (Dropdown? Field, string Name, bool IsValid)[] Answers =>
     [
-        (GenderField, "Gender", UserValidator.ValidateGender(ParseGender(GenderField.Value))),
-        (AgeField, "Age", UserValidator.ValidateAge(ParseAge(AgeField.Value))),
-        (FirstTimeField, "First Time", UserValidator.ValidateFirstTime(ParseFirsTimeQuestion(FirstTimeField.Value))),
-        (LastResultField, "Last Result", UserValidator.ValidateLastResult(ParseLastResult(LastResultField.Value))),
-        (TimeSinceField, "Time Since", UserValidator.ValidateMinTimePassed(ParseMinTimeSinceQuestion(TimeSinceField.Value))),
+        (_dfGender, "Gender", UserValidator.ValidateGender(ParseGender(_dfGender?.Value))),
+        (_dfAge, "Age", UserValidator.ValidateAge(ParseAge(_dfAge?.Value))),
+        (_dfFirstTime, "First Time", UserValidator.ValidateFirstTime(ParseFirsTimeQuestion(_dfFirstTime?.Value))),
+        (_dfLastResult, "Last Result", UserValidator.ValidateLastResult(ParseLastResult(_dfLastResult?.Value))),
+        (_dfTimeSince, "Time Since", UserValidator.ValidateMinTimePassed(ParseMinTimeSinceQuestion(_dfTimeSince?.Value))),
     ];
 
     /// <summary>A text that is no option gives the enumeration's zero, Unknown.</summary>
@@ -57,17 +66,17 @@ public sealed class UserCreationPanelUIController : ScreenController
 
     public void CaptureDataAndSubmit()
     {
-        foreach (var (_, name, _) in Answers.Where(answer => answer.Field.Value == ""))
+        foreach (var (_, name, _) in Answers.Where(answer => (answer.Field?.Value ?? "") == ""))
             LogWarning(name + " Value Null or Empty");
 
-        var firstTime = ParseFirsTimeQuestion(FirstTimeField.Value);
+        var firstTime = ParseFirsTimeQuestion(_dfFirstTime?.Value);
         var userData = new UserData(
-            ParseAge(AgeField.Value),
-            ParseGender(GenderField.Value),
+            ParseAge(_dfAge?.Value),
+            ParseGender(_dfGender?.Value),
             firstTime,
-            firstTime == FirstTime.Yes ? LastResult.Unknown : ParseLastResult(LastResultField.Value),
-            firstTime == FirstTime.Yes ? MinTimePassed.Unknown : ParseMinTimeSinceQuestion(TimeSinceField.Value),
-            _popupComponent.Get<Toggle>("opt-in").Value);
+            firstTime == FirstTime.Yes ? LastResult.Unknown : ParseLastResult(_dfLastResult?.Value),
+            firstTime == FirstTime.Yes ? MinTimePassed.Unknown : ParseMinTimeSinceQuestion(_dfTimeSince?.Value),
+            _toggleOptIn?.Value ?? false);
 
         if (UserValidator.ValidateUserData(userData))
         {
@@ -95,49 +104,46 @@ public sealed class UserCreationPanelUIController : ScreenController
         _shakes[element] = After(ShakeSeconds, () => element.RemoveClass(Shaken));
     }
 
+    protected override void OnWake() => _document = Object.Require<Document>();
+
     protected override void OnEnabled()
     {
+        LookUpOptions();
+
         var form = new ScrollView();
         form.Content.Add(Template.Instantiate("UI/Templates/user-onboarding-form"));
         var strings = new PopupComponent.PopupStrings(Text("HEADER"), Text("BACK"), Text("CONTINUE"));
-        _popupComponent = Background.Add(new PopupComponent(CaptureDataAndSubmit, onBack: null, form, strings));
-        form.SetText("header-text", Text("FORM_HEADER_TEXT").Upper());
-        form.SetText("opt-in-text", Text("OPT_IN"));
-        form.SetText("usage-note", Text("USAGE_NOTE")).Style.IsShown = AnalyticsManager.Instance is { IsAnalyticsReady: true };
+        var background = _document.Root.Find("background") ?? _document.Root;
+        _popupComponent = background.Add(new PopupComponent(CaptureDataAndSubmit, onBack: null, form, strings));
+        FindViews();
 
-        _genderValues = Ask(GenderField, "GENDER_HEADER", ("GENDER_M", Gender.Male), ("GENDER_F", Gender.Female),
-            ("GENDER_OTHER", Gender.Other), ("GENDER_NOTSAY", Gender.ChoseNotToSay));
-        _firstTimeValues = Ask(FirstTimeField, "FIRST_TIME_QUESTION", ("YES", FirstTime.Yes), ("NO", FirstTime.No));
-        _lastResultValues = Ask(LastResultField, "LAST_RESULT_QUESTION",
-            ("LAST_RESULT_OPTIONS_POSITIVE", LastResult.Good), ("LAST_RESULT_OPTIONS_NEGATIVE", LastResult.Bad));
-        _minTimePassedValues = Ask(TimeSinceField, "TIME_SINCE_QUESTION", ("YES", MinTimePassed.Yes), ("NO", MinTimePassed.No));
-        AgeField.Caption = Text("AGE_HEADER");
-        AgeField.Choices = [.. Enumerable.Range(MIN_AGE, MAX_AGE - MIN_AGE).Select(age => $"{age}")];
+        _formHeaderText?.Text = Text("FORM_HEADER_TEXT").Upper();
+        _dfGender?.Caption = Text("GENDER_HEADER");
+        _dfAge?.Caption = Text("AGE_HEADER");
+        _dfFirstTime?.Caption = Text("FIRST_TIME_QUESTION");
+        _dfLastResult?.Caption = Text("LAST_RESULT_QUESTION");
+        _dfTimeSince?.Caption = Text("TIME_SINCE_QUESTION");
+        _labelOptIn?.Text = Text("OPT_IN");
+        if (_popupComponent.Find<Label>("usage-note") is { } usageNote)
+        {
+            usageNote.Text = Text("USAGE_NOTE");
+            usageNote.Style.IsShown = AnalyticsManager.Instance is { IsAnalyticsReady: true };
+        }
 
-        GenderField.Prompt = AgeField.Prompt = Text("CHOOSE");
-        GenderField.ValueChanged += value => Mark(GenderField, !UserValidator.ValidateGender(ParseGender(value)));
-        AgeField.ValueChanged += value => Mark(AgeField, !UserValidator.ValidateAge(ParseAge(value)));
-        FirstTimeField.ValueChanged += value =>
-            LastResultField.IsEnabled = TimeSinceField.IsEnabled = ParseFirsTimeQuestion(value) != FirstTime.Yes;
-        foreach (var field in new[] { FirstTimeField, LastResultField, TimeSinceField })
-            field.Value = field.Choices[0];
+        FillFields();
     }
 
     protected override void OnDisabled() => _popupComponent.Remove();
 
-    private static Dictionary<string, TEnum> Ask<TEnum>(
-        Dropdown field, string question, params (string Key, TEnum Value)[] options)
+    private static Dictionary<string, TEnum> ValuesOf<TEnum>(params (string Text, TEnum Value)[] options)
     {
-        field.Caption = Text(question);
-        field.Choices = [.. options.Select(option => Localized.Common(option.Key))];
-
         var values = new Dictionary<string, TEnum>();
-        foreach (var (text, option) in field.Choices.Zip(options))
-            values[Normalized(text)] = option.Value;
+        foreach (var (text, value) in options)
+            values[Normalized(text)] = value;
         return values;
     }
 
-    private static int ParseAge(string value) => int.TryParse(value, out int age) ? age : -1;
+    private static int ParseAge(string? value) => int.TryParse(value, out int age) ? age : -1;
 
     private static string Normalized(string text) => text.Trim().ToLowerInvariant();
 
@@ -145,8 +151,84 @@ public sealed class UserCreationPanelUIController : ScreenController
 
     private static void LogWarning(string message) => Logger.LogWarning("UserCreationPanel", message);
 
-    private void Mark(Dropdown field, bool isWrong)
+    private void LookUpOptions()
     {
+        (gender_M, gender_F) = (Localized.Common("GENDER_M"), Localized.Common("GENDER_F"));
+        (gender_Other, gender_NotSay) = (Localized.Common("GENDER_OTHER"), Localized.Common("GENDER_NOTSAY"));
+        (resultPos, resultNeg) =
+            (Localized.Common("LAST_RESULT_OPTIONS_POSITIVE"), Localized.Common("LAST_RESULT_OPTIONS_NEGATIVE"));
+        (ft_Yes, ft_No) = (Localized.Common("YES"), Localized.Common("NO"));
+        (mt_Yes, mt_No) = (Localized.Common("YES"), Localized.Common("NO"));
+
+        _genderValues = ValuesOf(
+            (gender_M, Gender.Male), (gender_F, Gender.Female), (gender_Other, Gender.Other),
+            (gender_NotSay, Gender.ChoseNotToSay));
+        _firstTimeValues = ValuesOf((ft_Yes, FirstTime.Yes), (ft_No, FirstTime.No));
+        _lastResultValues = ValuesOf((resultPos, LastResult.Good), (resultNeg, LastResult.Bad));
+        _minTimePassedValues = ValuesOf((mt_Yes, MinTimePassed.Yes), (mt_No, MinTimePassed.No));
+    }
+
+    private void FindViews()
+    {
+        _dfGender = _popupComponent.Find<Dropdown>(DF_GENDER_ID);
+        _dfAge = _popupComponent.Find<Dropdown>(DF_AGE_ID);
+        _dfFirstTime = _popupComponent.Find<Dropdown>(DF_FIRST_TIME_ID);
+        _dfLastResult = _popupComponent.Find<Dropdown>(DF_LAST_RESULT_ID);
+        _dfTimeSince = _popupComponent.Find<Dropdown>(DF_TIME_SINCE_ID);
+        _toggleOptIn = _popupComponent.Find<Toggle>(TOGGLE_OPT_IN_ID);
+        _labelOptIn = _popupComponent.Find<Label>(TEXT_OPT_IN_ID);
+        _formHeaderText = _popupComponent.Find<Label>(FORM_HEADER_TEXT);
+    }
+
+    private void FillFields()
+    {
+        if (_dfGender is { } gender)
+        {
+            gender.Choices = [gender_M, gender_F, gender_Other, gender_NotSay];
+            gender.Prompt = Text("CHOOSE");
+            gender.ValueChanged += value => Mark(gender, !UserValidator.ValidateGender(ParseGender(value)));
+        }
+
+        if (_dfFirstTime is { } firstTime)
+        {
+            firstTime.Choices = [ft_Yes, ft_No];
+            firstTime.ValueChanged += value => AskForEarlierTest(ParseFirsTimeQuestion(value) != FirstTime.Yes);
+            firstTime.Value = ft_Yes;
+        }
+
+        if (_dfAge is { } age)
+        {
+            age.Choices = [.. Enumerable.Range(MIN_AGE, MAX_AGE - MIN_AGE).Select(years => $"{years}")];
+            age.Prompt = Text("CHOOSE");
+            age.ValueChanged += value => Mark(age, !UserValidator.ValidateAge(ParseAge(value)));
+        }
+
+        if (_dfLastResult is { } lastResult)
+        {
+            lastResult.Choices = [resultPos, resultNeg];
+            lastResult.Value = resultPos;
+        }
+
+        if (_dfTimeSince is { } timeSince)
+        {
+            timeSince.Choices = [mt_Yes, mt_No];
+            timeSince.Value = mt_Yes;
+        }
+
+        _toggleOptIn?.Value = false;
+    }
+
+    private void AskForEarlierTest(bool isAsked)
+    {
+        _dfLastResult?.IsEnabled = isAsked;
+        _dfTimeSince?.IsEnabled = isAsked;
+    }
+
+    private void Mark(Dropdown? field, bool isWrong)
+    {
+        if (field == null)
+            return;
+
         field.SetClass(Marked, isWrong);
         field.RemoveClass(Shaken);
         if (isWrong)
