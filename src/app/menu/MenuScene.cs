@@ -34,8 +34,10 @@ public static class MenuScene
     // They work, but no button of the menu leads to them.
     private static void AddPagesOffTheRoad(PageController pages)
     {
-        pages.AddPage<SplashScreenPage>(PageType.SplashScreen, "UI/Pages/Menu/splash").Add(new SplashScreenController());
-        pages.AddPage<IntroScreen>(PageType.IntroScreen, "UI/Pages/Menu/intro").Add(new IntroScreenUIController());
+        var splash = pages.AddPage<SplashScreenPage>(PageType.SplashScreen, "UI/Pages/Menu/splash");
+        splash.Add(new SplashScreenController(splash.Add(new TimerController())));
+        var intro = pages.AddPage<IntroScreen>(PageType.IntroScreen, "UI/Pages/Menu/intro");
+        intro.Add(new IntroScreenUIController(intro.Add(new TimerController()), intro.Add(new TimerController())));
         pages.AddPage<SettingsScreenV2>(PageType.SettingsScreenV2, "UI/Pages/Menu/settings")
             .Add(new SettingsScreenV2UIController());
         pages.AddPage<SettingsScreen>(PageType.SettingsScreen, "UI/Pages/Menu/options").Add(new SettingsScreenUIController());

@@ -19,7 +19,17 @@ public sealed class SettingsScreenV2UIController : ScreenController
             return "";
         }
 
-        string text = Localized.Common(key);
+        string text;
+        try
+        {
+            text = Localized.Common(key);
+        }
+        catch (Exception error)
+        {
+            Journal.Error($"[{LogTag}]: {error.Message}");
+            return "";
+        }
+
         if (text == "")
             Logger.LogWarning(LogTag, $"Localized string for key [{key}] returned empty.");
         return text;

@@ -59,11 +59,25 @@ public sealed class SplashScreenControllerV2(PageType tessarinGameType, string i
         if (done.Length == 0)
             yield return Wait.Seconds(1);
 
-        float? soundSeconds = Narration.Play(introSoundName, oneInstance: false);
+        float? soundSeconds = PlayIntroSound();
         Card(game).RemoveClass("game-panel-disabled");
         yield return Wait.Seconds((soundSeconds ?? 0.1f) + 5);
 
         Journal.Info("Finish Splash Screen Coroutine");
         navigateToIntro?.Invoke();
+    }
+
+    // The sound only marks the moment: without it the game must still reach its intro.
+    private float? PlayIntroSound()
+    {
+        try
+        {
+            return Narration.Play(introSoundName, oneInstance: false);
+        }
+        catch (Exception error)
+        {
+            Journal.Warning("The intro sound could not be played: " + error.Message);
+            return null;
+        }
     }
 }

@@ -19,8 +19,14 @@ public sealed class SilentAudio : IAudioDevice
 
     public List<Voice> Voices { get; } = [];
 
+    /// <summary>Makes each later <see cref="Play"/> fail, as a device that went away would.</summary>
+    public bool IsGone { get; set; }
+
     public IDisposable Play(AudioClip clip)
     {
+        if (IsGone)
+            throw new IOException("The sound device is gone.");
+
         Voices.Add(new Voice(clip));
         return Voices[^1];
     }
