@@ -29,7 +29,8 @@ public sealed class IntroScreenUIController(TimerController loadingTimer, TimerC
         _loadingTimer.Initialize(
             elapsed => _loadingProgress.Value = Math.Clamp(100 * elapsed / LOADING_TIME, 0, 100), FinishLoading,
             usesTargetDuration: true, LOADING_TIME);
-        _waitTimer.Initialize(onTickAction: null, () => _loadingTimer.StartTimer(reset: true), usesTargetDuration: true, WaitBefore);
+        _waitTimer.Initialize(
+            onTickAction: null, () => _loadingTimer.StartTimer(reset: true), usesTargetDuration: true, WaitBefore);
         _waitTimer.StartTimer(reset: true);
     }
 

@@ -40,7 +40,8 @@ public sealed class SettingsScreenUIController : ScreenController
         var settings = SettingsManager.GetSettings();
         var list = root.Get<ScrollView>(OPTIONS_SCROLL_ID).Content;
         AddHeader("General Settings");
-        _sliderVolume = list.Add(new Slider { Name = "slider-volume", Caption = "Audio Volume", Value = Volume.Percent(settings) });
+        _sliderVolume = list.Add(
+            new Slider { Name = "slider-volume", Caption = "Audio Volume", Value = Volume.Percent(settings) });
         _sliderVolume.AddClass(SLIDER_CLASS);
         _toggleVibration = AddToggle("toggle-vibration", "Vibration Enabled", SettingType.VibrationEnabled);
         AddHeader("Ambulo Settings");
