@@ -13,6 +13,11 @@ public sealed class ResultProcessingController : Singleton<ResultProcessingContr
 
     private TessarinWebService? _tessarinWebService;
 
+    // The newest record of each game, null when it could not be read.
+    private Cartela.ResultsModel? _cartelaResultsData;
+    private Ambulo.ResultsModel? _ambuloResultsData;
+    private Rotafin.ResultsModel? _rotafinResultsData;
+
     /// <summary>Null unless a whole sitting was read and classified. Null is no outcome, least of all a favourable one.</summary>
     public SampleClassificationDataModel? ClassifiedSampleData { get; set; }
 
@@ -30,18 +35,18 @@ public sealed class ResultProcessingController : Singleton<ResultProcessingContr
             return;
         }
 
-        var cards = Read("cartela", () => GetPersistedCartelaResults(user.UserID), record => record.TimeStamp != "");
-        var walks = Read("ambulo", () => GetPersistedAmbuloResults(user.UserID), record => record.Phases != null);
-        var wheel = Read("rotafin", () => GetPersistedRotafinResults(user.UserID), record => record.Phases != null);
-        if (cards == null || walks == null || wheel == null)
+        _cartelaResultsData = Read("cartela", () => GetPersistedCartelaResults(user.UserID), record => record.TimeStamp != "");
+        _ambuloResultsData = Read("ambulo", () => GetPersistedAmbuloResults(user.UserID), record => record.Phases != null);
+        _rotafinResultsData = Read("rotafin", () => GetPersistedRotafinResults(user.UserID), record => record.Phases != null);
+        if (_cartelaResultsData is not { } cards || _ambuloResultsData is not { } walks || _rotafinResultsData is not { } wheel)
         {
             HandleCriticalDataMissing_ResultData();
             return;
         }
 
-        RunOnnxWithResults(user.UserData, cards.Value, walks.Value, wheel.Value);
+        RunOnnxWithResults(user.UserData, cards, walks, wheel);
         if (user.UserData.OptIn)
-            Share(new TessarinWebService.TessarinGamesData(user.UserData, walks.Value, wheel.Value, cards.Value, Token: null));
+            Share(new TessarinWebService.TessarinGamesData(user.UserData, walks, wheel, cards, Token: null));
     }
 
     private static UserModel? GetUser()

@@ -36,14 +36,25 @@ public sealed class GenericFontResolver : IFontResolver
         return new FontResolverInfo(face);
     }
 
-    /// <summary>A missing bold or italic face gives way to the regular one. A missing regular face is an error.</summary>
+    /// <summary>
+    /// A bold or italic face that is missing or cannot be read gives way to the regular one. A regular face that cannot be
+    /// read is an error.
+    /// </summary>
     public byte[] GetFont(string faceName)
     {
         string face = IsResolvableFaceName(faceName) ? faceName : OpenSans + "-Regular";
-        if ((face.Contains("Bold") || face.Contains("Italic")) && Content.Find(PathOf(face), ".ttf") == null)
+        if (face.Contains("Bold") || face.Contains("Italic"))
         {
-            Logger.LogWarning(this, $"There is no font {PathOf(face)}. Using the regular face.");
-            face = face.Split('-')[0] + "-Regular";
+            Logger.Log(this, "Loading " + PathOf(face));
+            try
+            {
+                return Content.Bytes(PathOf(face), ".ttf");
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException or ContentException)
+            {
+                Logger.LogWarning(this, $"Could not load {PathOf(face)}: {error.Message} Using the regular face.");
+                face = face.Split('-')[0] + "-Regular";
+            }
         }
 
         Logger.Log(this, PathOf(face));

@@ -9,6 +9,9 @@ internal sealed record TextRun(string Text, XFont Font, string? Link = null, boo
 internal sealed class Paragraph
 {
     private const double LeastLineSpacing = 14;
+
+    // Between the paragraph's edges and its text, on the left and on the right.
+    private const double BorderDistance = 2;
     private const double SuperscriptSize = 0.7, SuperscriptRise = 0.35;
 
     private readonly XGraphics _graphics;
@@ -17,7 +20,7 @@ internal sealed class Paragraph
 
     public Paragraph(XGraphics graphics, double width, params TextRun[] runs)
     {
-        (_graphics, _width) = (graphics, width);
+        (_graphics, _width) = (graphics, width - 2 * BorderDistance);
         var font = runs.First(run => !run.IsSuperscript).Font;
         _blank = graphics.MeasureString(" ", font).Width;
         _lineSpacing = Math.Max(LeastLineSpacing, font.GetHeight());
@@ -25,7 +28,7 @@ internal sealed class Paragraph
 
         foreach (var word in Words(runs))
         {
-            if (_lines.Count == 0 || WidthOf(_lines[^1]) + _blank + word.Width > width)
+            if (_lines.Count == 0 || WidthOf(_lines[^1]) + _blank + word.Width > _width)
                 _lines.Add([]);
             _lines[^1].Add(word);
         }
@@ -42,7 +45,7 @@ internal sealed class Paragraph
         {
             double slack = _width - WidthOf(line);
             bool stretches = !IsCentred && line != _lines[^1] && line.Count > 1;
-            double x = left + (IsCentred ? slack / 2 : 0);
+            double x = left + BorderDistance + (IsCentred ? slack / 2 : 0);
             foreach (var word in line)
             {
                 foreach (var piece in word.Pieces)

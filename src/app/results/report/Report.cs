@@ -30,7 +30,7 @@ internal sealed class Report(IReadOnlyDictionary<string, string> resultStrings, 
 
     private static void WriteLetterhead(Sheet sheet, string folio)
     {
-        sheet.Picture(AppLogo, sheet.Left, 21, 18);
+        AddImageToSection(sheet, AppLogo, sheet.Left, 21, 18);
         sheet.Write("Memoravia", Bold(10), 36.5, sheet.Left + 24);
         sheet.WriteUpTo(sheet.Width - sheet.Left, folio, Regular(8), 35.5);
         sheet.Fill(Teal, new XRect(sheet.Left, 44, sheet.Column, 1.5));
@@ -120,13 +120,13 @@ internal sealed class Report(IReadOnlyDictionary<string, string> resultStrings, 
         double y = sheet.Body(publisher.Credits, sheet.Top + 38, 10);
         y = sheet.Body(publisher.Authorship, y + 10, 10);
 
-        sheet.Picture(AppLogo, sheet.Width / 2 - 48, y + 110, 96);
+        AddImageToSection(sheet, AppLogo, sheet.Width / 2 - 48, y + 110, 96);
         sheet.WriteCentred("Memoravia", Bold(22), y + 245);
 
         y += 378;
         sheet.Rule(y - 16, sheet.Column, Teal);
         y = sheet.LayCentred(1, new TextRun(publisher.Endorsement, Regular(9))).Draw(sheet.Left, y) + 20;
         foreach (var (logo, offset) in publisher.Logos.Zip([-140, -30, 70]))
-            sheet.Picture(logo, sheet.Width / 2 + offset, y, 3.3 * Centimetre);
+            AddImageToSection(sheet, logo, sheet.Width / 2 + offset, y, 3.3 * Centimetre);
     }
 }

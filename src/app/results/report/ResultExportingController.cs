@@ -12,6 +12,10 @@ public sealed class ResultExportingController : Singleton<ResultExportingControl
 {
     public const string COGNITIVE = "COGNITIVE", COGNITIVE_PARAGRAPH = "COGNITIVE_PARAGRAPH";
     public const string GENDER = "GENDER", AGE = "AGE", DATE = "DATE";
+    public const string PDF_ASSETS_PATH = Publisher.PDF_ASSETS_PATH;
+
+    // On a desktop, choosing a place in the save dialog is the permission, so it is always granted.
+    private const string PermissionGranted = "Granted";
 
     private readonly PendingExport _export;
 
@@ -51,14 +55,29 @@ public sealed class ResultExportingController : Singleton<ResultExportingControl
         }
         catch (Exception error)
         {
-            Logger.LogWarning(this, "Data error exporting PDF.");
-            Journal.Error(error);
+            LogWarning("Data error exporting PDF.\n" + error);
             _export.Fail(path, onDone);
         }
     }
 
     public PdfDocument GeneratePDF(IReadOnlyDictionary<string, string> resultStrings) =>
         new Report(resultStrings, Publisher.Current, Paper).Write();
+
+    /// <summary>A picture of the resources as the PDF writer takes one from memory: "base64:" and the file's bytes.</summary>
+    public static string LoadImageFromResources(string resourcePath) =>
+        "base64:" + Convert.ToBase64String(File.ReadAllBytes(
+            Content.Find(resourcePath, ".png") ?? throw new ArgumentException("No resource with name " + resourcePath)));
+
+    /// <summary>Asks for leave to read or write files, without waiting for the answer. Here both are always granted.</summary>
+    public void RequestPermissionAsynchronously(bool readPermissionOnly) => Log("Permission result: " + PermissionGranted);
+
+    public void Log(string message) => Logger.Log(this, message);
+
+    public void LogWarning(string message) => Logger.LogWarning(this, message);
+
+    /// <summary>Draws a picture of the resources <paramref name="width"/> wide, keeping its proportions.</summary>
+    internal static void AddImageToSection(Sheet section, string resourcePath, double x, double y, double width) =>
+        section.Picture(LoadImageFromResources(resourcePath), x, y, width);
 
     protected override void OnWake()
     {
@@ -77,7 +96,7 @@ public sealed class ResultExportingController : Singleton<ResultExportingControl
             var label => throw new ArgumentException($"The label {label} is no outcome, so it has no report."),
         };
 
-        RequestPermissionAsynchronously();
+        RequestPermissionAsynchronously(readPermissionOnly: false);
         var resultStrings = new Dictionary<string, string>
         {
             [COGNITIVE] = GetHeader(favorable).ToUpperInvariant(),
@@ -94,8 +113,6 @@ public sealed class ResultExportingController : Singleton<ResultExportingControl
         using (var document = GeneratePDF(resultStrings))
             document.Save(path);
         _export.Offer(path, onDone);
+        Log("Permission result: " + PermissionGranted);
     }
-
-    // On a desktop, choosing a place in the save dialog is the permission.
-    private void RequestPermissionAsynchronously() => Logger.Log(this, "Permission result: Granted");
 }

@@ -57,15 +57,13 @@ internal sealed class Sheet(PdfPage page) : IDisposable
         Fill(edge, new XRect(Left - 16, top, 3, bottom - top));
     }
 
-    /// <summary>Keeps the picture's proportions.</summary>
-    public void Picture(string resourcePath, double x, double y, double width)
+    /// <summary>Keeps the picture's proportions. The picture is "base64:" and the bytes of its file.</summary>
+    public void Picture(string base64Picture, double x, double y, double width)
     {
-        using var image = LoadImageFromResources(resourcePath);
+        using var file = new MemoryStream(Convert.FromBase64String(base64Picture["base64:".Length..]));
+        using var image = XImage.FromStream(file);
         _graphics.DrawImage(image, x, y, width, width * image.PixelHeight / image.PixelWidth);
     }
 
     public void Dispose() => _graphics.Dispose();
-
-    private static XImage LoadImageFromResources(string resourcePath) => XImage.FromFile(
-        Content.Find(resourcePath, ".png") ?? throw new ArgumentException("No resource with name " + resourcePath));
 }

@@ -99,7 +99,22 @@ public sealed class ReportTests : WorldTest
 
         Assert.Equal(ExportResult.Failed, _outcome);
         Assert.Empty(_dialog.Files);
-        ExpectError(error);
+        Assert.Single(Warnings, line => line.Contains("Data error exporting PDF.\n") && line.Contains(error));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABoldFaceThatCannotBeReadGivesWayToTheRegularOne(bool isMissing)
+    {
+        const string Bold = "Fonts/CorvaneSharpSans-Bold.ttf";
+        ReplaceContent(Bold, null);
+        if (!isMissing)
+            File.CreateSymbolicLink(Path.Combine(Content.Folder, Bold), Path.Combine(Content.Folder, "nowhere.ttf"));
+
+        byte[] font = new GenericFontResolver().GetFont("CorvaneSharpSans-Bold");
+
+        Assert.Equal(Content.Bytes("Fonts/CorvaneSharpSans-Regular", ".ttf"), font);
     }
 
     private static string TextOf(Page page) =>
