@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using MenuSystem;
 using Playthrough;
 using Tessarin;
@@ -77,6 +79,30 @@ public sealed class RotafinFlowTests : RotafinTest
         Assert.Equal($"{record.Value.TimeOverball:0.00}s", Shown("overballtime-value"));
         Assert.Equal($"{record.Value.TimeIniResponse:0.00}s", Shown("iniresponsetime-value"));
         Assert.InRange(float.Parse(Shown("phasetime-value").TrimEnd('s')), 17.5, 17.6);
+
+        string Shown(string name) => Driver.OnScreen.OfType<Label>().Single(label => label.Name == name).Text;
+    }
+
+    [Fact]
+    public void The_page_after_a_phase_shows_no_text_for_a_key_that_is_empty_missing_or_without_text()
+    {
+        const string Table = "Strings/es-ES/Rotafin/game.json";
+        var texts = JsonNode.Parse(File.ReadAllText(Path.Combine(Host.ContentFolder, Table)), documentOptions: new()
+        {
+            CommentHandling = JsonCommentHandling.Skip,
+        })!.AsObject();
+        texts.Remove("RESULTS");
+        texts["DEVIATION"] = "";
+        ReplaceContent(Table, texts.ToJsonString());
+
+        PlayTo(PageType.RotafinResultsPhase);
+
+        Assert.Equal(("", ""), (Shown("header-title"), Shown("deviation-title")));
+        Assert.NotEqual("", Shown("phasetime-title"));
+        ExpectError("[Results Phase UI Controller]: The table \"Rotafin\" has no key \"RESULTS\".");
+        Assert.Contains("[Results Phase UI Controller]: Localized string for key DEVIATION returned empty.", Warnings);
+        Assert.Equal("", ResultsPhaseUIController.GetLocalizedString(""));
+        Assert.Contains("[Results Phase UI Controller]: Localized string key text is null or empty. key = []", Warnings);
 
         string Shown(string name) => Driver.OnScreen.OfType<Label>().Single(label => label.Name == name).Text;
     }
