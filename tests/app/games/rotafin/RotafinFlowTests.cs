@@ -176,6 +176,42 @@ public sealed class RotafinFlowTests : RotafinTest
             Stored.Phases!.Select(phase => (phase.PhaseNumber, phase.TimeStamp)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_practice_stopped_or_switched_off_early_hears_nothing_of_the_end_of_its_phase(bool switchOff)
+    {
+        PlayTo(PageType.RotafinGameTutorial);
+        Await("Si usas ratón");
+        var demo = World.Live<PhaseDemoController>().Single();
+        int finished = 0;
+        demo.OnFinishGameTutorial += () => finished++;
+        Driver.Tap(Ball);
+        Assert.True(Wheel.IsInPhase);
+
+        if (switchOff)
+            demo.Object.IsActive = false;
+        else
+            demo.StopGame();
+        Driver.ActUntil(() => !Wheel.IsInPhase, () => Driver.Hold(Ball), "the end of the practice", 60);
+
+        Assert.Equal(switchOff ? 0 : 1, finished);
+    }
+
+    [Fact]
+    public void A_phase_runner_that_is_gone_takes_no_record_and_turns_no_page()
+    {
+        PlayTo(PageType.RotafinExplanationGameScreen);
+        Go("btn-next", PageType.RotafinMainGame);
+
+        World.Live<PhaseController>().Single().Destroy();
+        Driver.ActUntil(() => !Wheel.IsInPhase, () => Driver.Hold(Ball), "the end of the phase", 60);
+        Seconds(1);
+
+        Assert.Equal(PageType.RotafinMainGame, Driver.Page);
+        Assert.Empty(World.Live<TestDataManager>().Single().GetResults("someone").Phases!);
+    }
+
     [Fact]
     public void Results_wait_for_a_new_user_when_the_old_one_is_lost()
     {
