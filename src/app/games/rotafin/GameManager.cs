@@ -48,6 +48,9 @@ public sealed class GameManager(PhaseDemoController phaseDemoController) : GameF
         DataManager.WriteTestResults(results, user);
     }
 
+    /// <summary>This game writes no line for it.</summary>
+    protected override void OnUserUnread(Exception error) { }
+
     protected override void OnSaved() => _uiController.FinishGame_DisableUI(Launch_Nextscene);
 
     private void SplashScreen_Show() => _uiController.SplashScreen_Show(ExplanationScreen_Show);
