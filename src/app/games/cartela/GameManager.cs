@@ -102,6 +102,7 @@ public sealed class GameManager() : GameFlow(TestDataManager.GameId, nextScene: 
         _ui.MainGame_UpdateExplanationText("");
         yield return Wait.For(_rounds.StartCurrentRound());
         _gameInitiated = true;
+        yield return Wait.Frame;
     }
 
     private void OnAllTestsFinished() => _ui.ExplanationFinishScreenShow(() =>

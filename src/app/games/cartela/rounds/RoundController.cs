@@ -82,6 +82,7 @@ public sealed partial class RoundController : Component
             StartAnswerTimers();
         else
             Narration.Play(PracticePrompt);
+        yield return Wait.Frame;
     }
 
     /// <summary>Makes the round on screen the last of its test.</summary>
