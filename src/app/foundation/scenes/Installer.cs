@@ -82,5 +82,6 @@ public abstract class Installer : Component
 
         Log("Starting Game");
         startGame();
+        yield return Wait.Frame;
     }
 }

@@ -16,8 +16,9 @@ public static class CartelaScene
         var (cameras, cutsceneCamera) = CameraRig.AddTo(scene, staging.Cameras);
 
         var rounds = scene.Add(new RoundController());
-        rounds.OnLoadTest += ClearTheExample;
-        scene.Add(new DisableDuringTest(rounds, Keepsakes.AddFloating(scene, staging)));
+        RoundController.OnLoadTest += ClearTheExample;
+        rounds.WhenDestroyed(() => RoundController.OnLoadTest -= ClearTheExample);
+        scene.Add(new DisableDuringTest(Keepsakes.AddFloating(scene, staging)));
 
         Dictionary<string, SceneObject> cast = new(Keepsakes.AddLoose(scene, staging)) { ["cards"] = cards.Object };
         var pages = scene.Add(new PageController { EntryPage = PageType.CartelaStartMenu });
@@ -46,7 +47,7 @@ public static class CartelaScene
         void ClearTheExample()
         {
             cards.ObscurePictures();
-            rounds.OnLoadTest -= ClearTheExample;
+            RoundController.OnLoadTest -= ClearTheExample;
         }
     }
 

@@ -31,8 +31,8 @@ public sealed class GameManager() : GameFlow(TestDataManager.GameId, nextScene: 
 
         this.Listen<OnPausedStateChange>(gameEvents, OnPausedStateChangeEventHandler);
         this.Listen<OnPressExitDebug>(uiEvents, OnExitButtonPressedHandler);
-        _rounds.OnAllTestsFinished += OnAllTestsFinished;
-        WhenDisabled(() => _rounds.OnAllTestsFinished -= OnAllTestsFinished);
+        RoundController.OnAllTestsFinished += OnAllTestsFinished;
+        WhenDisabled(() => RoundController.OnAllTestsFinished -= OnAllTestsFinished);
     }
 
     public void StartGameOperations()
@@ -102,6 +102,7 @@ public sealed class GameManager() : GameFlow(TestDataManager.GameId, nextScene: 
         _ui.MainGame_UpdateExplanationText("");
         yield return Wait.For(_rounds.StartCurrentRound());
         _gameInitiated = true;
+        yield return Wait.Frame;
     }
 
     private void OnAllTestsFinished() => _ui.ExplanationFinishScreenShow(() =>

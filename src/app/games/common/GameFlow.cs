@@ -24,7 +24,7 @@ public abstract class GameFlow(string levelName, SceneType nextScene) : Componen
             AskForUser(() => SaveResultsAndExit(useDummyResults));
     }
 
-    /// <summary>False, with a warning, when the current user cannot be read.</summary>
+    /// <summary>False when the current user cannot be read.</summary>
     public bool TrySaveResults(bool useDummyResults)
     {
         UserModel user;
@@ -34,7 +34,7 @@ public abstract class GameFlow(string levelName, SceneType nextScene) : Componen
         }
         catch (Exception error)
         {
-            Logger.LogWarning(this, $"Error Saving Results. Exception: {error.GetType().Name} {error.Message}");
+            OnUserUnread(error);
             return false;
         }
 
@@ -43,6 +43,9 @@ public abstract class GameFlow(string levelName, SceneType nextScene) : Componen
     }
 
     protected abstract void WriteResults(UserModel user, bool useDummyResults);
+
+    protected virtual void OnUserUnread(Exception error) =>
+        Logger.LogWarning(this, $"Error Saving Results. Exception: {error.GetType().Name} {error.Message}");
 
     protected virtual void OnSaved() => LeaveScene();
 

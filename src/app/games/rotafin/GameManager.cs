@@ -1,22 +1,34 @@
+using MenuSystem;
 using Tessarin.User;
 
 namespace Tessarin.Rotafin;
 
 /// <summary>Leads from the splash through the tutorial and the measured phases to the save, and on to the card game.</summary>
-public sealed class GameManager() : GameFlow(LevelName, SceneType.Cartela)
+/// <param name="phaseDemoController">Held: the tutorial starts the practice.</param>
+public sealed class GameManager(PhaseDemoController phaseDemoController) : GameFlow(LevelName, SceneType.Cartela)
 {
     public const string LevelName = "ROTAFIN";
 
+    private readonly PhaseDemoController _phaseDemoController = phaseDemoController;
+    private PageController _pageController = null!;
+    private GameTutorialController _gameTutorialController = null!;
     private PhaseController _phaseController = null!;
     private UIController _uiController = null!;
     private CameraManager _cameraManager = null!;
+    private CutsceneCameraController _cutsceneCameraController = null!;
+    private NextsceneCameraController _nextsceneCameraController = null!;
     private TestDataManager _dataManager = null!;
 
+    /// <summary>Holds the page controller, the tutorial and the two animated cameras without calling them.</summary>
     public void Initialize(
-        PhaseController phaseController, UIController uiController, CameraManager cameraManager, PopupPanel popupPanel,
-        TestDataManager dataManager, EventBus uiEvents)
+        PageController pageController, GameTutorialController gameTutorialController, PhaseController phaseController,
+        UIController uiController, CameraManager cameraManager, CutsceneCameraController cutsceneCameraController,
+        NextsceneCameraController nextsceneCameraController, PopupPanel popupPanel, TestDataManager dataManager,
+        EventBus uiEvents)
     {
-        (_phaseController, _uiController, _cameraManager) = (phaseController, uiController, cameraManager);
+        (_pageController, _gameTutorialController, _phaseController) = (pageController, gameTutorialController, phaseController);
+        (_uiController, _cameraManager) = (uiController, cameraManager);
+        (_cutsceneCameraController, _nextsceneCameraController) = (cutsceneCameraController, nextsceneCameraController);
         (UserForm, _dataManager) = (popupPanel, dataManager);
         this.Listen<OnPressExitDebug>(uiEvents, () => SaveResultsAndExit(useDummyResults: true));
         phaseController.OnAllTestsFinished += () => SaveResultsAndExit(useDummyResults: false);
@@ -35,6 +47,9 @@ public sealed class GameManager() : GameFlow(LevelName, SceneType.Cartela)
         var results = useDummyResults ? _dataManager.GetDummyResults(user.UserID) : _dataManager.GetResults(user.UserID);
         DataManager.WriteTestResults(results, user);
     }
+
+    /// <summary>This game writes no line for it.</summary>
+    protected override void OnUserUnread(Exception error) { }
 
     protected override void OnSaved() => _uiController.FinishGame_DisableUI(Launch_Nextscene);
 

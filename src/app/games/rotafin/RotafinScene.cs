@@ -13,24 +13,29 @@ public static class RotafinScene
         scene.AddServices("Rotafin");
         var car = new Car(scene);
         var pages = scene.Add(new PageController { EntryPage = PageType.RotafinStartMenu });
-        var tutorial = scene.Add(new GameTutorialController(car.Target));
+        var tutorial = scene.Add(new GameTutorialController(car.Target.Camera, car.Target.Ball));
+        var demo = scene.Add(new PhaseDemoController(plan.Demo));
+        var (cameras, cutsceneCamera, nextsceneCamera) = CameraRig.Build(car);
 
         scene.Add(new SceneInstaller
         {
-            Cameras = scene.Add(CameraRig.Build(car)),
+            Cameras = scene.Add(cameras),
+            CutsceneCamera = cutsceneCamera,
+            NextsceneCamera = nextsceneCamera,
             Session = scene.Add(new SessionController()),
             Pages = pages,
             Wheel = scene.Add(new WheelController(car.Wheel, car.Target)),
             Compliance = scene.Add(new ComplianceController()),
             Phases = scene.Add(new PhaseController(plan.Phases)),
-            Demo = scene.Add(new PhaseDemoController(plan.Demo)),
+            Demo = demo,
+            Timer = scene.Add(new TimerController()),
             Inactivity = scene.Add(new InactivityDetectionController(scene.Add(new TimerController()), plan.InactivitySeconds)),
             ExitPopup = scene.Add(new ExitPopupController()),
             Focus = scene.Add(new FocusDetectionController()),
             Data = scene.Add(new TestDataManager()),
             UI = scene.Add(BuildScreens(scene, pages, new GameTutorialUIController(tutorial, TutorialAnimations.Build(car)))),
             Tutorial = tutorial,
-            Game = scene.Add(new GameManager()),
+            Game = scene.Add(new GameManager(demo)),
             UserForm = scene.AddPopupPanel(),
             Popups = scene.AddPopupRenderer(),
         });

@@ -8,12 +8,15 @@ public sealed class SessionController() : SceneSession(frameRate: 40, GameManage
 public sealed class SceneInstaller : Installer
 {
     public required CameraManager Cameras { get; init; }
+    public required CutsceneCameraController CutsceneCamera { get; init; }
+    public required NextsceneCameraController NextsceneCamera { get; init; }
     public required SessionController Session { get; init; }
     public required PageController Pages { get; init; }
     public required WheelController Wheel { get; init; }
     public required ComplianceController Compliance { get; init; }
     public required PhaseController Phases { get; init; }
     public required PhaseDemoController Demo { get; init; }
+    public required TimerController Timer { get; init; }
     public required InactivityDetectionController Inactivity { get; init; }
     public required ExitPopupController ExitPopup { get; init; }
     public required FocusDetectionController Focus { get; init; }
@@ -37,14 +40,15 @@ public sealed class SceneInstaller : Installer
         Install("Wheel Controller", () => Wheel.Initialize(uiEvents, gameEvents));
         Install("Compliance Controller", () => Compliance.Initialize(gameEvents));
         Install("Phase Controller", () => Phases.Initialize(Data, UI, Wheel, Compliance));
-        Install("Phase Demo Controller", () => Demo.Initialize(UI, Wheel));
+        Install("Phase Demo Controller", () => Demo.Initialize(Tutorial, UI, Timer, Wheel));
         Install("Inactivity Detection Controller", () => Inactivity.Initialize(uiEvents, gameEvents));
         Install("Exit Popup", () => ExitPopup.Initialize(uiEvents));
         Install("Focus Detection Controller", () => Focus.Initialize(uiEvents));
         Install("Test Data Manager", () => Data.Initialize(gameEvents));
         Install("UI Controller", () => UI.Initialize(debugEnabled, Pages, uiEvents));
-        Install("Game Tutorial Controller", () => Tutorial.Initialize(UI, Demo));
-        Install("Game Manager", () => Game.Initialize(Phases, UI, Cameras, UserForm, Data, uiEvents));
+        Install("Game Tutorial Controller", () => Tutorial.Initialize(UI, Demo, gameEvents));
+        Install("Game Manager", () => Game.Initialize(
+            Pages, Tutorial, Phases, UI, Cameras, CutsceneCamera, NextsceneCamera, UserForm, Data, uiEvents));
         Install("Game Popup Controller", () => Popups.Initialize(uiEvents));
         yield return Wait.Frame;
 

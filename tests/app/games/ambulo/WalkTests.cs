@@ -1,4 +1,7 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using MenuSystem;
+using Playthrough;
 using Tessarin.Ambulo;
 using static ComplianceManager;
 
@@ -109,7 +112,7 @@ public sealed class WalkTests : AmbuloTest
     {
         StartWalk(AmbuloPhase.RI_A1);
         var (body, start) = (Live<PlayerController>().Object, Walker);
-        var right = body.Rotation * Turn.Euler(0, 10 * CityLayout.Load().Walker.RotationSpeedWalkAuto, 0);
+        var right = body.Rotation * Turn.Euler(0, 10 * CityLayout.Load().Walker.RotationSpeedWalkAuto!.Value, 0);
 
         Hold("button-right", 1);
         Assert.Equal(start, Walker);
@@ -119,6 +122,53 @@ public sealed class WalkTests : AmbuloTest
         Hold("button-back", 15);
         Assert.Equal(start, Walker);
         WalkToTheGoal();
+    }
+
+    [Fact]
+    public void On_its_own_tuning_the_walker_goes_8_metres_a_second_and_slows_to_half_that_12_metres_before_a_watch()
+    {
+        var layout = JsonNode.Parse(
+            File.ReadAllText(Path.Combine(Host.ContentFolder, CityLayout.Path + ".json")), documentOptions: new()
+            {
+                CommentHandling = JsonCommentHandling.Skip,
+            })!;
+        foreach (string key in (string[])["speed", "rotationSpeedWalkAuto", "rotationSpeedWalkManual", "closeDistance"])
+            layout["walker"]!.AsObject().Remove(key);
+        Vector3 start = new(-114, 0, -52), watch = new(-74, 0, -52);
+        layout["circuits"]!.AsArray().Single(circuit => (string?)circuit!["route"] == "Walk_1")!["points"] = JsonNode.Parse($$"""
+            [{ "at": [{{start.X}}, 0, {{start.Z}}] },
+             { "at": [{{watch.X}}, 0, {{watch.Z}}], "watch": { "item": 0, "target": [-70, 1.4, -56] } },
+             { "at": [-44, 0, -52] }]
+            """);
+        ReplaceContent(CityLayout.Path + ".json", layout.ToJsonString());
+        List<(double Time, Vector3 At)> path = [];
+        double? detected = null, watched = null;
+        float distanceAtDetection = 0;
+        Start();
+        Live<PlayerController>().OnPointDetection += (_, _) => (detected, distanceAtDetection) =
+            (Clock.Now, Vector3.Distance(Walker, watch));
+        Live<PlayerCameraController>().OnFinishLookAtPoint += () => watched ??= Clock.Now;
+        Driver.Stepped += () => path.Add((Clock.Now, Walker));
+
+        Live<PhaseController>().SetNextPhase(AmbuloPhase.WalkAuto_1);
+        Live<PhaseController>().GoNextPhase();
+        new AmbuloScript(Driver, new Player(Ability.Absent)).PlayUntil(() => watched + 3 < Clock.Now);
+
+        Assert.InRange(distanceAtDetection, 12 - 8 * Clock.Delta, 12);
+        Assert.Equal(8, SpeedBetween(SetOff() + 0.3, detected!.Value), tolerance: 0.01);
+        Assert.Equal(4, SpeedBetween(detected.Value + 0.26, path.First(step => step.At == watch).Time), tolerance: 0.01);
+        Assert.Equal(8, SpeedBetween(watched!.Value + 0.3, watched.Value + 3), tolerance: 0.01);
+
+        double SetOff() => path.SkipWhile(step => step.At != start).First(step => step.At != start).Time;
+
+        // The middle one, so that a frame that ends on a point does not count.
+        double SpeedBetween(double from, double to)
+        {
+            var speeds = path.Zip(path.Skip(1), (a, b) => (b.Time, Speed: Vector3.Distance(a.At, b.At) / (b.Time - a.Time)))
+                .Where(step => step.Time > from && step.Time <= to).Select(step => step.Speed).Order().ToArray();
+            Assert.True(speeds.Length > 3, $"Too few frames between {from:0.00} and {to:0.00} s.");
+            return speeds[speeds.Length / 2];
+        }
     }
 
     [Theory]

@@ -10,6 +10,22 @@ namespace Tests.PhotoCards;
 
 public sealed class GameFlowTests : CartelaTest
 {
+    [Fact]
+    public void A_second_visit_calls_nothing_of_a_first_that_was_left_before_its_first_test()
+    {
+        Start(_ => Right, rounds: 2);
+        Await(PageType.CartelaExplanationIntroScreen);
+        var firstVisit = World.Live<RoundController>().Single();
+
+        SceneController.Instance!.Load(SceneType.Cartela, reload: true);
+        Driver.WaitUntil(() => World.Live<RoundController>().Any(rounds => rounds != firstVisit), "the second visit");
+        var script = new CartelaScript(Driver, _ => Right);
+
+        // A handler left by the first visit would fail on its table, which is gone, and stop the game before its first round.
+        script.PlayUntil(() => script is { Round: -1, AwaitsAnswer: true });
+        Assert.Empty(Host.Logged(LogLevel.Error));
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(144)]

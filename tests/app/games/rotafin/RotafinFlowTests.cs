@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using MenuSystem;
 using Playthrough;
 using Tessarin;
@@ -82,6 +84,30 @@ public sealed class RotafinFlowTests : RotafinTest
     }
 
     [Fact]
+    public void The_page_after_a_phase_shows_no_text_for_a_key_that_is_empty_missing_or_without_text()
+    {
+        const string Table = "Strings/es-ES/Rotafin/game.json";
+        var texts = JsonNode.Parse(File.ReadAllText(Path.Combine(Host.ContentFolder, Table)), documentOptions: new()
+        {
+            CommentHandling = JsonCommentHandling.Skip,
+        })!.AsObject();
+        texts.Remove("RESULTS");
+        texts["DEVIATION"] = "";
+        ReplaceContent(Table, texts.ToJsonString());
+
+        PlayTo(PageType.RotafinResultsPhase);
+
+        Assert.Equal(("", ""), (Shown("header-title"), Shown("deviation-title")));
+        Assert.NotEqual("", Shown("phasetime-title"));
+        ExpectError("[Results Phase UI Controller]: The table \"Rotafin\" has no key \"RESULTS\".");
+        Assert.Contains("[Results Phase UI Controller]: Localized string for key DEVIATION returned empty.", Warnings);
+        Assert.Equal("", ResultsPhaseUIController.GetLocalizedString(""));
+        Assert.Contains("[Results Phase UI Controller]: Localized string key text is null or empty. key = []", Warnings);
+
+        string Shown(string name) => Driver.OnScreen.OfType<Label>().Single(label => label.Name == name).Text;
+    }
+
+    [Fact]
     public void The_round_counter_counts_the_practice_and_then_the_measured_rounds()
     {
         var script = Start();
@@ -148,6 +174,42 @@ public sealed class RotafinFlowTests : RotafinTest
         Assert.Equal(PageType.RotafinFinishGame, Driver.Page);
         Assert.Equal([(1, "timestamp"), (2, "timestamp"), (3, "timestamp"), (4, "timestamp")],
             Stored.Phases!.Select(phase => (phase.PhaseNumber, phase.TimeStamp)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_practice_stopped_or_switched_off_early_hears_nothing_of_the_end_of_its_phase(bool switchOff)
+    {
+        PlayTo(PageType.RotafinGameTutorial);
+        Await("Si usas ratón");
+        var demo = World.Live<PhaseDemoController>().Single();
+        int finished = 0;
+        demo.OnFinishGameTutorial += () => finished++;
+        Driver.Tap(Ball);
+        Assert.True(Wheel.IsInPhase);
+
+        if (switchOff)
+            demo.Object.IsActive = false;
+        else
+            demo.StopGame();
+        Driver.ActUntil(() => !Wheel.IsInPhase, () => Driver.Hold(Ball), "the end of the practice", 60);
+
+        Assert.Equal(switchOff ? 0 : 1, finished);
+    }
+
+    [Fact]
+    public void A_phase_runner_that_is_gone_takes_no_record_and_turns_no_page()
+    {
+        PlayTo(PageType.RotafinExplanationGameScreen);
+        Go("btn-next", PageType.RotafinMainGame);
+
+        World.Live<PhaseController>().Single().Destroy();
+        Driver.ActUntil(() => !Wheel.IsInPhase, () => Driver.Hold(Ball), "the end of the phase", 60);
+        Seconds(1);
+
+        Assert.Equal(PageType.RotafinMainGame, Driver.Page);
+        Assert.Empty(World.Live<TestDataManager>().Single().GetResults("someone").Phases!);
     }
 
     [Fact]

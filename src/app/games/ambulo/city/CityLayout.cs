@@ -15,10 +15,13 @@ public sealed record CityLayout(
     public CircuitLayout Circuit(WalkRoute route) => Circuits.First(circuit => circuit.Route == route);
 }
 
-/// <summary>The walker's tuning and its camera. The stands were placed for these values.</summary>
+/// <summary>
+/// The walker's tuning and its camera. The stands were placed for these values; the walker has its own for any left out.
+/// </summary>
 public sealed record WalkerTuning(
-    float Speed, float RotationSpeedWalkAuto, float RotationSpeedWalkManual, float CloseDistance, float CameraRotationSpeed,
-    float EyeHeight, float FieldOfView, float Near, float MarkerRadius);
+    float CameraRotationSpeed, float EyeHeight, float FieldOfView, float Near, float MarkerRadius, float? Speed = null,
+    float? RotationSpeedWalkAuto = null, float? RotationSpeedWalkManual = null, float? CloseDistance = null,
+    float? FactorIncreaseSpeed = null);
 
 public sealed record CameraPose(Vector3 Position, Vector3 LookAt, float FieldOfView, float Near)
 {

@@ -36,8 +36,7 @@ public sealed class HighlightRadioController(
     public void Deactivate(bool instantly)
     {
         _loopCoroutine?.Stop();
-        ArrowAlphas = Vector3.Zero;
-        Restart(ref _fadeCoroutine, FadeRing(0, instantly ? 0 : 1));
+        Restart(ref _fadeCoroutine, Fade(0, LOW_ALPHA, instantly ? 0 : 1));
     }
 
     public void ActivateReferenced(Action callback)
@@ -67,13 +66,23 @@ public sealed class HighlightRadioController(
 
     private static void Show(MeshRenderer mesh, Color color) => (mesh.Material.Color, mesh.Enabled) = (color, color.A > 0);
 
-    private IEnumerator<Wait> FadeRing(float alpha, float seconds) =>
-        Alpha.Fade(baseMesh.Material.Color.A, alpha, seconds, color => Show(baseMesh, color));
+    /// <summary>
+    /// The ring goes from its alpha to <paramref name="ringAlpha"/> and the arrows from <paramref name="arrowsFrom"/> to 0, each
+    /// frame closing the elapsed share of what is left.
+    /// </summary>
+    private IEnumerator<Wait> Fade(float ringAlpha, float arrowsFrom, float seconds)
+    {
+        float ring = baseMesh.Material.Color.A, arrows = arrowsFrom;
+        yield return Wait.Tween(seconds, share =>
+        {
+            Show(baseMesh, Alpha.White(ring = float.Lerp(ring, ringAlpha, share)));
+            ArrowAlphas = new Vector3(arrows = float.Lerp(arrows, 0, share));
+        });
+    }
 
     private IEnumerator<Wait> FadeIn()
     {
-        ArrowAlphas = Vector3.Zero;
-        yield return Wait.For(FadeRing(HIGH_ALPHA, 3));
+        yield return Wait.For(Fade(HIGH_ALPHA, 0, 3));
         Restart(ref _loopCoroutine, LoopArrows());
     }
 

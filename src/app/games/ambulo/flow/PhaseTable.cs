@@ -4,9 +4,18 @@ using static Tessarin.Ambulo.WalkRoute;
 
 namespace Tessarin.Ambulo;
 
-/// <summary>The keys of an instructions page, and the name of its narration.</summary>
-public readonly record struct MissionStartScreenStrings(
-    string MainText, string Header, string OverHeader, string ContinueButton, string AudioKey);
+/// <summary>The keys of an instructions page, and the name of its narration. No page reads the button's key.</summary>
+public readonly record struct MissionStartScreenStrings
+{
+    public MissionStartScreenStrings(string mainText, string header, string overHeader, string continueButton, string audioKey) =>
+        (ContinueButton, Header, OverHeader, MainText, AudioKey) = (continueButton, header, overHeader, mainText, audioKey);
+
+    public string ContinueButton { get; }
+    public string Header { get; }
+    public string OverHeader { get; }
+    public string MainText { get; }
+    public string AudioKey { get; }
+}
 
 /// <param name="CorrectElements">The types that the user is asked for; null when every item of the list is.</param>
 public readonly record struct PhaseData(

@@ -29,11 +29,8 @@ public sealed class WalkManualUIController : WalkScreen
     /// <summary>Connecting again adds nothing. A release comes wherever the pointer is let go, and when a popup opens.</summary>
     public void ConnectButtons()
     {
-        if (MoveKeys.Select(ButtonId).FirstOrDefault(id => Root.Find<Button>(id) == null) is { } missing)
-        {
-            Journal.Error($"[WalkManualUIController]: Button item with ID #{missing} not found.");
+        if (IsButtonMissing() || UIEvents is null)
             return;
-        }
 
         DisconnectButtons();
         foreach (var key in MoveKeys)
@@ -46,6 +43,9 @@ public sealed class WalkManualUIController : WalkScreen
 
     public void DisconnectButtons()
     {
+        if (IsButtonMissing())
+            return;
+
         foreach (var (button, press) in _connected)
         {
             button.PointerDown -= press;
@@ -89,6 +89,16 @@ public sealed class WalkManualUIController : WalkScreen
         }
 
         callback?.Invoke();
+    }
+
+    /// <summary>Names the first missing button in the log.</summary>
+    private bool IsButtonMissing()
+    {
+        if (MoveKeys.Select(ButtonId).FirstOrDefault(id => Root.Find<Button>(id) == null) is not { } missing)
+            return false;
+
+        Journal.Error($"[WalkManualUIController]: Button item with ID #{missing} not found.");
+        return true;
     }
 
     private void Release(Gesture _) => UIEvents.Publish(this, new OnMoveButtonUp());

@@ -9,7 +9,13 @@ public sealed class PlayerController(WalkerTuning tuning, PlayerCameraController
     private const float OnPointSquared = 0.0001f;
     private const float LookDegreesPerFactor = 10;
 
-    private readonly Pace _pace = new(tuning.Speed);
+    // Metres a second, and factors of the turn toward the destination. The scene's content may set each of them.
+    private readonly float _speed = tuning.Speed ?? 8;
+    private readonly float _rotationSpeedWalkAuto = tuning.RotationSpeedWalkAuto ?? 2;
+    private readonly float _rotationSpeedWalkManual = tuning.RotationSpeedWalkManual ?? 0.6f;
+    private readonly float _closeDistance = tuning.CloseDistance ?? 12;
+    private readonly float _factorIncreaseSpeed = tuning.FactorIncreaseSpeed ?? 1.25f;
+
     private EventBus _gameEvents = null!;
     private SceneObject? _destination;
     private SceneObject? _steppedPoint;
@@ -17,6 +23,12 @@ public sealed class PlayerController(WalkerTuning tuning, PlayerCameraController
     private Routine? _walkAutoCoroutine;
     private bool _isAuto;
     private bool _isWatchPoint;
+    private float _currentSpeed;
+
+    // 0 when no change is pending.
+    private float _newSpeed;
+    private float _oldSpeed;
+    private float _transitionSpeedTime;
 
     public event Action<SceneObject>? OnPlayerJoinPoint;
 
@@ -77,9 +89,11 @@ public sealed class PlayerController(WalkerTuning tuning, PlayerCameraController
             Move();
     }
 
-    private void OnIncreaseSpeed(object? sender, OnIncreasePlayerSpeed _) => _pace.Increase();
+    private void OnIncreaseSpeed(object? sender, OnIncreasePlayerSpeed _) => _newSpeed += _currentSpeed * _factorIncreaseSpeed;
 
-    private void OnResetSpeed(object? sender, OnResetPlayerSpeed _) => _pace.Reset();
+    private void OnResetSpeed(object? sender, OnResetPlayerSpeed _) => ResetSpeed();
+
+    private void ResetSpeed() => _currentSpeed = _newSpeed = _oldSpeed = _speed;
 
     private void OnPhaseEnded(object? sender, OnPhaseEnd _) => StopWalkAutoCoroutine();
 
@@ -93,7 +107,7 @@ public sealed class PlayerController(WalkerTuning tuning, PlayerCameraController
         Log("Start circuit");
         (Object.Position, Object.Rotation) = (firstPoint.Position, firstPoint.Rotation);
         (_destination, _actionController, _isWatchPoint) = (firstPoint, null, false);
-        _pace.Reset();
+        ResetSpeed();
         StepOnPoint(firstPoint);
     }
 
@@ -102,13 +116,25 @@ public sealed class PlayerController(WalkerTuning tuning, PlayerCameraController
         if (_destination == null)
             return;
 
-        _pace.GraduallySpeed();
+        GraduallySpeed();
         if (CheckDistance(_destination, OnPointSquared))
             StepOnPoint(_destination);
         else
             StepOutPoint();
         LookAt(_destination);
-        Object.Position = Approach.Point(Object.Position, _destination.Position, _pace.Current * Clock.Delta);
+        Object.Position = Approach.Point(Object.Position, _destination.Position, _currentSpeed * Clock.Delta);
+    }
+
+    /// <summary>A change settles in about a quarter of a second.</summary>
+    private void GraduallySpeed()
+    {
+        if (_newSpeed == 0)
+            return;
+
+        _transitionSpeedTime += Clock.Delta;
+        _currentSpeed = float.Lerp(_currentSpeed, _newSpeed, Math.Min(4 * _transitionSpeedTime, 1));
+        if (Math.Abs(_currentSpeed - _newSpeed) < 0.01f)
+            (_currentSpeed, _newSpeed, _transitionSpeedTime) = (_newSpeed, 0, 0);
     }
 
     private void LookAt(SceneObject target)
@@ -117,21 +143,24 @@ public sealed class PlayerController(WalkerTuning tuning, PlayerCameraController
         if (_isWatchPoint || heading.Length() < 0.00001f)
             return;
 
-        float factor = _isAuto ? tuning.RotationSpeedWalkAuto : tuning.RotationSpeedWalkManual;
+        float factor = _isAuto ? _rotationSpeedWalkAuto : _rotationSpeedWalkManual;
         Object.Rotation = Turn.Sweep(Object.Rotation, Turn.Toward(heading), factor * Clock.Delta);
     }
 
     private void Rotate(int direction) =>
-        Object.Rotation *= Turn.Euler(0, direction * tuning.RotationSpeedWalkAuto * LookDegreesPerFactor * Clock.Delta, 0);
+        Object.Rotation *= Turn.Euler(0, direction * _rotationSpeedWalkAuto * LookDegreesPerFactor * Clock.Delta, 0);
 
     private bool CheckDistance(SceneObject target, float squared) =>
         Vector3.DistanceSquared(Object.Position, target.Position) < squared;
 
     private void StepOnPoint(SceneObject point)
     {
-        if (point == _steppedPoint)
-            return;
+        if (point != _steppedPoint)
+            OnPointEnter(point);
+    }
 
+    private void OnPointEnter(SceneObject point)
+    {
         _steppedPoint = point;
         OnPlayerJoinPoint?.Invoke(point);
         if (_isAuto)
@@ -140,9 +169,12 @@ public sealed class PlayerController(WalkerTuning tuning, PlayerCameraController
 
     private void StepOutPoint()
     {
-        if (_steppedPoint is not { } point)
-            return;
+        if (_steppedPoint is { } point)
+            OnPointExit(point);
+    }
 
+    private void OnPointExit(SceneObject point)
+    {
         _steppedPoint = null;
         OnPlayerExitPoint?.Invoke(point);
     }
@@ -171,9 +203,10 @@ public sealed class PlayerController(WalkerTuning tuning, PlayerCameraController
         while (_isAuto)
         {
             Move();
-            if (_actionController is { } action && CheckDistance(action.Object, tuning.CloseDistance * tuning.CloseDistance))
+            if (_actionController is { } action && CheckDistance(action.Object, _closeDistance * _closeDistance))
             {
-                _pace.SlowDown();
+                _oldSpeed = Math.Max(_speed, Math.Max(_currentSpeed, _newSpeed));
+                _newSpeed = _currentSpeed / 2;
                 (_isWatchPoint, _actionController) = (true, null);
                 OnPointDetection?.Invoke(action.GetDestination(), action);
             }
@@ -185,7 +218,7 @@ public sealed class PlayerController(WalkerTuning tuning, PlayerCameraController
     private void EndWatch()
     {
         _isWatchPoint = false;
-        _pace.Resume();
+        _newSpeed = _oldSpeed;
         Move();
     }
 }

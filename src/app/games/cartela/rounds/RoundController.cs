@@ -13,11 +13,24 @@ public sealed partial class RoundController : Component
     private RoundData[] _rounds = [];
     private int _currentTestIndex = -1;
 
-    public event Action? OnLoadTest;
+    /// <summary>Raised each time a test is loaded. A handler must be removed when its scene goes.</summary>
+    public static event Action? OnLoadTest
+    {
+        add => Listeners.LoadTest += value;
+        remove => Listeners.LoadTest -= value;
+    }
 
-    public event Action? OnAllTestsFinished;
+    /// <summary>Raised once, after the last test. A handler must be removed when its scene goes.</summary>
+    public static event Action? OnAllTestsFinished
+    {
+        add => Listeners.AllTestsFinished += value;
+        remove => Listeners.AllTestsFinished -= value;
+    }
 
     public bool IsRealTest { get; private set; }
+
+    // Each world has its own, so that the scene of one never hears that of another.
+    private static StaticEvents Listeners => World.Local<StaticEvents>();
 
     /// <summary>-1 before the first round.</summary>
     public int CurrentRoundIndex { get; private set; } = -1;
@@ -46,7 +59,7 @@ public sealed partial class RoundController : Component
             _score.MarkStartTimestamp();
         if (skipFirstTransition)
             _cards.SkipAnimationOnce();
-        OnLoadTest?.Invoke();
+        Listeners.LoadTest?.Invoke();
         return true;
     }
 
@@ -69,6 +82,7 @@ public sealed partial class RoundController : Component
             StartAnswerTimers();
         else
             Narration.Play(PracticePrompt);
+        yield return Wait.Frame;
     }
 
     /// <summary>Makes the round on screen the last of its test.</summary>
@@ -178,6 +192,12 @@ public sealed partial class RoundController : Component
 
         Log("Finished all tests.");
         _score.SetElapsedTimeTotal(_testTimer.ElapsedTimeSeconds);
-        OnAllTestsFinished?.Invoke();
+        Listeners.AllTestsFinished?.Invoke();
+    }
+
+    private sealed class StaticEvents
+    {
+        public Action? LoadTest;
+        public Action? AllTestsFinished;
     }
 }

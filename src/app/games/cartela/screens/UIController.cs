@@ -133,6 +133,7 @@ public sealed class UIController : Component
         {
             Explanation.SetCountdownProgress(countFrom, point);
             yield return Wait.Seconds(1);
+            yield return Wait.Frame;
         }
     }
 

@@ -3,6 +3,8 @@ namespace Tessarin.Rotafin;
 /// <summary>The page after each measured phase. It opens a moment before the phase's record arrives.</summary>
 public sealed class ResultsPhaseUIController : RotafinScreen
 {
+    private const string LogTag = "Results Phase UI Controller";
+
     private static readonly (string Label, string Key)[] Titles =
     [
         ("header-title", "RESULTS"),
@@ -33,17 +35,34 @@ public sealed class ResultsPhaseUIController : RotafinScreen
 
     protected override void OnEnabled()
     {
-        Continue.Text = Checked("CONTINUE").Upper();
+        Continue.Text = GetLocalizedString("CONTINUE").Upper();
         foreach (var (label, key) in Titles)
-            Root.SetText(label, Checked(key));
+            Root.SetText(label, GetLocalizedString(key));
     }
 
-    private string Checked(string key)
+    /// <summary>Empty, with a line in the log, when the key is empty, the lookup fails or the text is empty.</summary>
+    public static string GetLocalizedString(string key)
     {
-        string text = Text(key);
-        if (text == "")
-            Logger.LogWarning("Results Phase UI Controller", $"Localized string for key {key} returned empty.");
+        if (string.IsNullOrEmpty(key))
+        {
+            Logger.LogWarning(LogTag, $"Localized string key text is null or empty. key = [{key}]");
+            return "";
+        }
 
+        string text;
+        try
+        {
+            var locale = Strings.Selected ?? throw new InvalidOperationException("No locale is selected.");
+            text = Strings.Lookup(locale, LocalizationController.ROTAFIN_TABLE_REFERENCE, key);
+        }
+        catch (Exception error)
+        {
+            Journal.Error($"[{LogTag}]: {error.Message}");
+            return "";
+        }
+
+        if (text == "")
+            Logger.LogWarning(LogTag, $"Localized string for key {key} returned empty.");
         return text;
     }
 }

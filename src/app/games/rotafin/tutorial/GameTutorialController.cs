@@ -1,19 +1,23 @@
 namespace Tessarin.Rotafin;
 
 /// <summary>Waits for a touch on the ball and answers it with the demo phase.</summary>
-public sealed class GameTutorialController(BallTarget target) : Component
+/// <param name="handlePoint">The ball. A touch is told by the tag of what lies under the pointer.</param>
+public sealed class GameTutorialController(Camera gamePlayCamera, SceneObject handlePoint) : Component
 {
+    private readonly Camera _gamePlayCamera = gamePlayCamera;
+    private readonly SceneObject _handlePoint = handlePoint;
     private UIController _uiController = null!;
     private PhaseDemoController _phaseDemoController = null!;
+    private EventBus _gameEvents = null!;
     private Action? _onFinishGameTutorial;
 
     public event Action? OnUserInteraction;
 
     public bool IsWaitingForTouch { get; private set; }
 
-    public void Initialize(UIController uiController, PhaseDemoController phaseDemoController)
+    public void Initialize(UIController uiController, PhaseDemoController phaseDemoController, EventBus gameEvents)
     {
-        (_uiController, _phaseDemoController) = (uiController, phaseDemoController);
+        (_uiController, _phaseDemoController, _gameEvents) = (uiController, phaseDemoController, gameEvents);
         phaseDemoController.OnFinishGameTutorial += () => _onFinishGameTutorial?.Invoke();
     }
 
@@ -25,7 +29,7 @@ public sealed class GameTutorialController(BallTarget target) : Component
     // Hovering is not enough: a mouse left on the ball would start the practice unasked, and teach that no button need be held.
     protected override void OnFixedStep()
     {
-        if (!IsWaitingForTouch || !Pointer.IsTouching || !target.IsUnderPointer)
+        if (!IsWaitingForTouch || !Pointer.IsTouching || !BallTarget.IsHandlePointUnder(_gamePlayCamera))
             return;
 
         StopWaiting();

@@ -88,10 +88,20 @@ public sealed class GameTutorialUIController(GameTutorialController tutorial, Sc
         DisableButtons(LastStep);
     }
 
-    public void EnableButtons(Element step) =>
+    /// <summary>The start-mission action is put on once, however often the step is shown.</summary>
+    public void EnableButtons(Element step)
+    {
         SetButtons(step, Text("REPEAT").Upper(), Text("START_MISSION").Upper(), shown: true);
+        var next = step.Get<Button>("btn-next");
+        next.Clicked -= StartMission;
+        next.Clicked += StartMission;
+    }
 
-    public void DisableButtons(Element step) => SetButtons(step, "", "", shown: false);
+    public void DisableButtons(Element step)
+    {
+        SetButtons(step, "", "", shown: false);
+        step.Get<Button>("btn-next").Clicked -= StartMission;
+    }
 
     public void RepeatTutorial()
     {
@@ -103,7 +113,6 @@ public sealed class GameTutorialUIController(GameTutorialController tutorial, Sc
     {
         _steps = [.. Root.Tree().Where(element => element.HasClass("step-tutorial"))];
         LastStep.Find<Button>("btn-repeat")?.Clicked += RepeatTutorial;
-        LastStep.Get<Button>("btn-next").Clicked += () => _finish?.Invoke();
         tutorial.OnUserInteraction += HidePrompt;
     }
 
@@ -123,6 +132,8 @@ public sealed class GameTutorialUIController(GameTutorialController tutorial, Sc
     }
 
     private void HidePrompt() => Prompt.Style.IsShown = false;
+
+    private void StartMission() => _finish?.Invoke();
 
     private void Animate(int entry, bool on) => animations.ElementAtOrDefault(entry)?.IsActive = on;
 }

@@ -15,6 +15,9 @@ public abstract class PhaseBaseController(PhaseData[] phases) : Component
         UI.UpdateRoundDisplay(show: true, CurrentPhase, PhaseCount);
     }
 
+    /// <summary>The end of a phase of the table's that is cut short must not reach it later.</summary>
+    protected void UnsubscribePhaseEnd() => Wheel?.OnPhaseEnd -= OnPhaseEndHandler;
+
     protected abstract void OnPhaseEnded();
 
     private void OnPhaseEndHandler()
@@ -27,6 +30,7 @@ public abstract class PhaseBaseController(PhaseData[] phases) : Component
 /// <summary>The measured phases in order, each followed by the page of its results.</summary>
 public sealed class PhaseController(PhaseData[] phases) : PhaseBaseController(phases)
 {
+    private TestDataManager _testDataManager = null!;
     private ComplianceController _complianceController = null!;
 
     public event Action? OnAllTestsFinished;
@@ -35,12 +39,13 @@ public sealed class PhaseController(PhaseData[] phases) : PhaseBaseController(ph
         TestDataManager testDataManager, UIController uiController, WheelController wheelController,
         ComplianceController complianceController)
     {
-        (UI, Wheel, _complianceController) = (uiController, wheelController, complianceController);
-        Wheel.OnSaveResults += record =>
+        (_testDataManager, UI, Wheel, _complianceController) = (testDataManager, uiController, wheelController, complianceController);
+        Wheel.OnSaveResults += OnSaveResults;
+        WhenDestroyed(() =>
         {
-            testDataManager.AddPhaseResulstModel(record);
-            UI.OnEndPhaseEventHandler(phaseTime: record.HandlePosition!.Count * Clock.FixedStep, record);
-        };
+            wheelController.OnSaveResults -= OnSaveResults;
+            UnsubscribePhaseEnd();
+        });
     }
 
     public int GetPhaseNumber() => CurrentPhase;
@@ -66,19 +71,38 @@ public sealed class PhaseController(PhaseData[] phases) : PhaseBaseController(ph
         _complianceController.RoundEnd();
         UI.ResultsUI_Show(LaunchNextPhase);
     }
+
+    private void OnSaveResults(PhaseResultsModel record)
+    {
+        _testDataManager.AddPhaseResulstModel(record);
+        UI.OnEndPhaseEventHandler(phaseTime: record.HandlePosition!.Count * Clock.FixedStep, record);
+    }
 }
 
 /// <summary>The tutorial's practice: the wheel turns as in the test, and nothing is measured.</summary>
 public sealed class PhaseDemoController(PhaseData[] phases) : PhaseBaseController(phases)
 {
+    // Held and never started.
+    private TimerController _timerController = null!;
+    private GameTutorialController _gameTutorialController = null!;
+
     public event Action? OnFinishGameTutorial;
 
-    public void Initialize(UIController uiController, WheelController wheelController) =>
-        (UI, Wheel) = (uiController, wheelController);
+    public void Initialize(
+        GameTutorialController gameTutorialController, UIController uiController, TimerController timerController,
+        WheelController wheelController) =>
+        (_gameTutorialController, UI, _timerController, Wheel) =
+            (gameTutorialController, uiController, timerController, wheelController);
 
     public void StartGame() => PlayCurrentPhase(demo: true);
 
-    public void StopGame() => OnFinishGameTutorial?.Invoke();
+    public void StopGame()
+    {
+        UnsubscribePhaseEnd();
+        OnFinishGameTutorial?.Invoke();
+    }
+
+    protected override void OnDisabled() => UnsubscribePhaseEnd();
 
     protected override void OnPhaseEnded() => StopGame();
 }

@@ -51,8 +51,8 @@ public sealed class CityLayoutTests : WorldTest
                 metresInReach[item]++;
         }
 
-        Assert.InRange(metres / _layout.Walker.Speed, 24, 26);
-        Assert.Empty(items.Where(item => metresInReach[item] < _layout.Walker.Speed).Select(item => item.Object.Name));
+        Assert.InRange(metres / _layout.Walker.Speed!.Value, 24, 26);
+        Assert.Empty(items.Where(item => metresInReach[item] < _layout.Walker.Speed!.Value).Select(item => item.Object.Name));
     }
 
     private static IEnumerable<(Vector3 At, Vector3 Direction)> EveryMetre(CircuitLayout circuit) =>
