@@ -47,8 +47,7 @@ public sealed class TessarinWebService : Component
     }
 
     private static Uri UploadAddress(string url) =>
-        Uri.TryCreate(url.TrimEnd('/') + "/api/results/upload", UriKind.Absolute, out var address)
-        && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
+        Uri.TryCreate(url.TrimEnd('/') + "/api/results/upload", UriKind.Absolute, out var address) && Channel.IsPrivate(address)
             ? address
             : throw new InvalidOperationException(UrlSetting + " must be an HTTPS address, or HTTP on loopback.");
 
