@@ -46,7 +46,6 @@ public sealed class Options
     public int Height { get; } = 720;
     public SceneType? From { get; }
     public SceneType? Until { get; }
-    /// <summary>The player agrees, on the form, to share its results.</summary>
     public bool Shares { get; }
     public bool IsDevelopmentBuild { get; }
     public bool Benchmark { get; }

@@ -3,7 +3,7 @@ using System.Globalization;
 /// <summary>Log lines tagged with their sender: a text, a component or any other object.</summary>
 public static class Logger
 {
-    public const string Hidden = "***";
+    private const string Hidden = "***";
 
     public static void Log(object sender, object? message) => Journal.Info(Line(sender, message));
 
@@ -22,7 +22,7 @@ public static class Logger
         _ => $"[{sender.GetType().Name}]: {message}",
     };
 
-    /// <summary>Takes a format in an interpolated text, as its value would: {Personal(p):F6}. The culture is always ours.</summary>
+    /// <summary>Takes a format in an interpolated text as its value would, {Personal(p):F6}, and always in the invariant culture.</summary>
     public readonly record struct PersonalValue(object? Value) : IFormattable
     {
         public override string ToString() => ToString(null, null);
