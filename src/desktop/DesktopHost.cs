@@ -68,7 +68,10 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public void Vibrate() => _haptics.Pulse();
 
-    /// <summary>Standard error only, from any thread: the log holds results, and nothing of a person may outlast a run.</summary>
+    /// <summary>
+    /// Standard error only, from any thread. A session's journal may keep it, so a Release build's lines carry none of a
+    /// person's values (<see cref="Logger.Personal"/>).
+    /// </summary>
     public void Log(LogLevel level, string message) =>
         Console.Error.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {level,-7} {message}");
 

@@ -29,10 +29,26 @@ public sealed class OtlpAnalyticsTests
     [Theory]
     [InlineData(null)]
     [InlineData("collector:4318")]
-    public async Task WithoutAnHttpEndpointTheServiceIsUnavailable(string? endpoint)
+    [InlineData("http://collector.example:4318")]
+    [InlineData("http://localhost.example")]
+    [InlineData("http://192.168.1.20:4318")]
+    public async Task WithoutAnHttpsOrLoopbackEndpointTheServiceIsUnavailable(string? endpoint)
     {
         using var analytics = new OtlpAnalytics(endpoint);
-        Assert.Contains("OTEL_EXPORTER_OTLP_ENDPOINT", await analytics.CheckDependencies());
+        string? obstacle = await analytics.CheckDependencies();
+        Assert.Contains("OTEL_EXPORTER_OTLP_ENDPOINT", obstacle);
+        if (endpoint != null)
+            Assert.DoesNotContain(endpoint, obstacle);
+    }
+
+    [Theory]
+    [InlineData("https://collector.example:4318")]
+    [InlineData("http://localhost:4318")]
+    [InlineData("http://[::1]:4318")]
+    public async Task AnHttpsOrLoopbackEndpointIsAccepted(string endpoint)
+    {
+        using var analytics = new OtlpAnalytics(endpoint);
+        Assert.Null(await analytics.CheckDependencies());
     }
 
     [Fact]

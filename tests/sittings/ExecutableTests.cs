@@ -23,7 +23,7 @@ public class ExecutableTests : WindowTest
         OnPage(PageType.PreparationScreen);
         driver.OnScreen.OfType<Toggle>().ToList().ForEach(driver.Click);
         driver.Click("submit-button");
-        program.LinesUntil("; AGE = 60]");
+        program.LinesUntil("Starting game with user: [***; AGE = ***]");
         program.LinesUntil($"Page is on : {PageType.AmbuloExplanationScreen}");
 
         program.Signal("KILL");

@@ -1,11 +1,11 @@
 namespace Playthrough;
 
-/// <summary>The command line: pairs of "--name value", and the switches "--dev" and "--bench".</summary>
+/// <summary>The command line: pairs of "--name value", and the switches "--share", "--dev" and "--bench".</summary>
 public sealed class Options
 {
     public const string Usage = """
         Usage: --player attentive|impaired|absent|monkey [--seed N] [--fps N] [--data-dir DIR] [--out DIR]
-               [--shots DIR] [--height PIXELS] [--from SCENE] [--until SCENE] [--dev] [--bench]
+               [--shots DIR] [--height PIXELS] [--from SCENE] [--until SCENE] [--share] [--dev] [--bench]
         """;
 
     public Options(params string[] args)
@@ -26,6 +26,7 @@ public sealed class Options
                 "--height" => Height = int.Parse(Value()),
                 "--from" => From = Enum.Parse<SceneType>(Value(), ignoreCase: true),
                 "--until" => Until = Enum.Parse<SceneType>(Value(), ignoreCase: true),
+                "--share" => Shares = true,
                 "--dev" => IsDevelopmentBuild = true,
                 "--bench" => Benchmark = true,
                 _ => throw new ArgumentException($"There is no option {name}."),
@@ -45,6 +46,7 @@ public sealed class Options
     public int Height { get; } = 720;
     public SceneType? From { get; }
     public SceneType? Until { get; }
+    public bool Shares { get; }
     public bool IsDevelopmentBuild { get; }
     public bool Benchmark { get; }
 }

@@ -17,6 +17,8 @@ public sealed record Player(Ability Ability, int Seed = 1)
 {
     public int Age { get; init; } = 72;
 
+    public bool Shares { get; init; }
+
     /// <summary>Seconds that it looks at a page before pressing on.</summary>
     public double ReadingSeconds { get; init; } = 0.8;
 

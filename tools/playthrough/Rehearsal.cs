@@ -21,7 +21,7 @@ public sealed class Rehearsal : IDisposable
         Driver = new Driver(new World(Host)) { FrameRate = options.FrameRate };
         Monkey = options.Player == "monkey" ? new Monkey(Driver, options.Seed) : null;
         var ability = Monkey == null ? Enum.Parse<Ability>(options.Player, ignoreCase: true) : Ability.Attentive;
-        _player = new Player(ability, options.Seed);
+        _player = new Player(ability, options.Seed) { Shares = options.Shares };
     }
 
     public HeadlessHost Host { get; }

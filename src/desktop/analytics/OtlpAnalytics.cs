@@ -7,7 +7,10 @@ using Severity = Microsoft.Extensions.Logging.LogLevel;
 namespace Desktop;
 
 /// <summary>Sends events as OTLP log records over HTTP, in batches and from a thread of its own.</summary>
-/// <param name="endpoint">The collector's base address. Without one the service is unavailable and nothing is sent.</param>
+/// <param name="endpoint">
+/// The collector's base address; the records are POSTed, as protobuf, to its "/v1/logs". Without one the service is
+/// unavailable and nothing is sent.
+/// </param>
 public sealed class OtlpAnalytics(string? endpoint) : IAnalyticsService, IDisposable
 {
     public const string EndpointSetting = "OTEL_EXPORTER_OTLP_ENDPOINT";
@@ -20,10 +23,12 @@ public sealed class OtlpAnalytics(string? endpoint) : IAnalyticsService, IDispos
 
     public bool IsCollecting { get; set; }
 
+    /// <summary>The events carry a person's age, gender and outcome, so they go over a private channel or not at all.</summary>
     public Task<string?> CheckDependencies() =>
-        Uri.TryCreate(endpoint?.TrimEnd('/') + "/v1/logs", UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
+        Uri.TryCreate(endpoint?.TrimEnd('/') + "/v1/logs", UriKind.Absolute, out var uri) && Channel.IsPrivate(uri)
             ? _start ??= Task.Run(() => Start(uri))
-            : Task.FromResult<string?>($"{EndpointSetting} holds no HTTP address");
+            : Task.FromResult<string?>(
+                EndpointSetting + (endpoint == null ? " is not set." : " must be an HTTPS address, or HTTP on loopback."));
 
     public void Send(string name, IReadOnlyList<KeyValuePair<string, object>> parameters)
     {

@@ -12,6 +12,12 @@ public enum WebResult { InProgress, Success, ConnectionError, ProtocolError, Dat
 
 public sealed record WebResponse(WebResult Result, byte[]? Data = null, string? Error = null, int Status = 0);
 
+public static class Channel
+{
+    /// <summary>Whether nobody on the way can read what goes to the address: HTTPS, or HTTP that stays on this computer.</summary>
+    public static bool IsPrivate(Uri address) => address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };
+}
+
 /// <summary>Failures come back as a <see cref="WebResponse"/>, never as an exception. No redirect is followed.</summary>
 public interface IWebClient
 {

@@ -47,6 +47,9 @@ public static class MenuScript
             .FirstOrDefault(field => answers.Any(wanted => wanted.Field == field.Name && wanted.Answer != field.Value));
         if (choices.Count > 0)
             driver.Click(choices.Find(choice => answers.Any(wanted => wanted.Answer == choice.Text)) ?? choices[0]);
+        else if (unanswered == null && player.Shares
+            && driver.OnScreen.OfType<Toggle>().Any(toggle => toggle is { Name: "opt-in", Value: false }))
+            driver.TryClick("opt-in");
         else
             driver.TryClick(unanswered?.Name ?? "submit-button");
     }

@@ -37,13 +37,19 @@ public sealed class AnalyticsManager : PersistentSingleton<AnalyticsManager>
         try
         {
             World.Host.Analytics.Send(analyticsEvent.EventName, ConvertDictionaryToParameters(analyticsEvent.GetParameters()));
-            Log($"Event {analyticsEvent.EventName} logged successfully.");
+            Log($"Event {Shown(analyticsEvent)} logged successfully.");
         }
         catch (Exception error)
         {
-            LogWarning($"Error logging event {analyticsEvent.EventName}: {error.Message}");
+            LogWarning($"Error logging event {Shown(analyticsEvent)}: {error.Message}");
         }
     }
+
+    // The diagnostic event's name is the person's outcome.
+    private static string Shown(IAnalyticsEvent analyticsEvent) =>
+        analyticsEvent is DiagnosticDataAnalyticsEvent diagnostic
+            ? "diagnostic" + Logger.Personal(diagnostic.Result.ToLowerInvariant())
+            : analyticsEvent.EventName;
 
     private List<KeyValuePair<string, object>> ConvertDictionaryToParameters(OrderedDictionary<string, object> dict)
     {

@@ -41,7 +41,8 @@ public abstract class Installer : Component
         try
         {
             var user = DataManager.GetCurrentUser();
-            Log($"Starting game with user: [{user.UserID}; AGE = {user.UserData.Age}]");
+            Log($"Starting game with user: [{Logger.Personal(user.UserID)}; "
+                + $"AGE = {Logger.Personal(user.UserData.Age)}]");
         }
         catch (Exception error)
         {

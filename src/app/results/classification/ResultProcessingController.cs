@@ -95,7 +95,7 @@ public sealed class ResultProcessingController : Singleton<ResultProcessingContr
             return;
         }
 
-        Log($"Tessarin (3 Games) Results: {row}\n {header}");
+        Log($"Tessarin (3 Games) Results: {Logger.Personal(row)}\n {header}");
         Classify(ResultDataFormatter.SampleValuesToFloatArray(row));
         Log("TESSARIN ONNX SCRIPT EXECUTION FINISH ! " + new string('-', 52));
     }

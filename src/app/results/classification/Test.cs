@@ -12,7 +12,8 @@ public static class Test
         using var model = new TessarinONNX(modelFile, modelName);
         var (label, probability) = model.ClassifySample(sampleValues);
         var (p0, p1) = model.ClassificationProbabilities(sampleValues);
-        Log(FormattableString.Invariant($"Prediction: {label}, Probability: {probability:F6} ({p0:F6}, {p1:F6})"));
+        Log($"Prediction: {Logger.Personal(label)}, Probability: {Logger.Personal(probability):F6} "
+            + $"({Logger.Personal(p0):F6}, {Logger.Personal(p1):F6})");
         return new SampleClassificationDataModel(label, probability, p0, p1);
     }
 

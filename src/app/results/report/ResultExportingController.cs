@@ -111,7 +111,7 @@ public sealed class ResultExportingController : Singleton<ResultExportingControl
     private void StorageExportPDF(Dictionary<string, string> resultStrings, string path, Action<ExportResult>? onDone)
     {
         using (var document = GeneratePDF(resultStrings))
-            document.Save(path);
+            WholeStreams.Save(document, path);
         _export.Offer(path, onDone);
         Log("Permission result: " + PermissionGranted);
     }

@@ -13,6 +13,9 @@ public sealed class TessarinWebService : Component
 
     private const string Prefix = "[Tessarin WebService] : ";
 
+    /// <summary>The characters of an answer that the log keeps: a service may echo a record of a megabyte.</summary>
+    private const int LongestAnswer = 300;
+
     private static string?[] Configuration => Array.ConvertAll(
         [UrlSetting, TokenSetting, EncryptionService.KeySetting, EncryptionService.VectorSetting], World.Host.Setting);
 
@@ -41,20 +44,27 @@ public sealed class TessarinWebService : Component
 
         var response = request.Result;
         if (response.Result == WebResult.Success)
-            Log("[Response API]: " + WithoutSecrets(Encoding.UTF8.GetString(response.Data ?? []), url));
+        {
+            string answer = Shortened(WithoutSecrets(Encoding.UTF8.GetString(response.Data ?? []), url));
+            Log("[Response API]: " + Logger.Personal(answer));
+        }
         else
+        {
             LogError("[Error]: " + WithoutSecrets(response.Error ?? "", url));
+        }
     }
 
     private static Uri UploadAddress(string url) =>
-        Uri.TryCreate(url.TrimEnd('/') + "/api/results/upload", UriKind.Absolute, out var address)
-        && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
+        Uri.TryCreate(url.TrimEnd('/') + "/api/results/upload", UriKind.Absolute, out var address) && Channel.IsPrivate(address)
             ? address
             : throw new InvalidOperationException(UrlSetting + " must be an HTTPS address, or HTTP on loopback.");
 
     // Connection errors name the host, and a service may echo what it was sent.
     private static string WithoutSecrets(string text, Uri url) =>
         Configuration.Append(url.Host).OfType<string>().Aggregate(text, (rest, secret) => rest.Replace(secret, "***"));
+
+    private static string Shortened(string answer) =>
+        answer.Length <= LongestAnswer ? answer : $"{answer[..LongestAnswer]}… ({answer.Length} characters)";
 
     private static void Log(string msg) => Journal.Info(Prefix + msg);
 

@@ -2,6 +2,7 @@ using Engine.Headless;
 using Tessarin;
 using Tessarin.Results;
 using Tessarin.User;
+using Tests.Hosting;
 using UglyToad.PdfPig;
 using UglyToad.PdfPig.Content;
 using PageSize = PdfSharp.PageSize;
@@ -51,6 +52,24 @@ public sealed class ReportTests : WorldTest
                     && Math.Min(box.Top, other.Top) - Math.Max(box.Bottom, other.Bottom) > 0.1);
             });
         });
+    }
+
+    [Theory]
+    [InlineData(0, FirstTime.Yes, PageSize.A4)]
+    [InlineData(1, FirstTime.Yes, PageSize.A4)]
+    [InlineData(1, FirstTime.No, PageSize.A4)]
+    [InlineData(0, FirstTime.Yes, PageSize.Letter)]
+    [InlineData(1, FirstTime.Yes, PageSize.Letter)]
+    [InlineData(1, FirstTime.No, PageSize.Letter)]
+    public void AStrictReaderFindsNothingToWarnAbout(long label, FirstTime firstTime, PageSize paper)
+    {
+        Export(label, firstTime, paper);
+        string folder = Directory.GetParent(Host.DataFolder)!.FullName, report = Path.Combine(folder, "report.pdf");
+        File.WriteAllBytes(report, _dialog.Files["Results_2026_03_02_10_00.pdf"]);
+
+        // Both fail on a warning. The check decodes only the pages' contents; the copy decodes every stream.
+        Assert.Equal("checking " + report, Child.Run("qpdf", ["--check", report]));
+        Child.Run("qpdf", ["--decode-level=all", "--stream-data=uncompress", report, Path.Combine(folder, "plain.pdf")]);
     }
 
     [Fact]

@@ -40,6 +40,25 @@ public sealed class ResultsFlowTests : ResultsSceneTest
         Assert.Equal(["results_start", "app_time"], Events);
     }
 
+    [Fact]
+    public void AfterTheUploadNoPagePromisesToDeleteMoreThanWhatIsOnThisComputer()
+    {
+        Arrive(label: 1);
+        Driver.Click(Driver.OnScreen.OfType<Toggle>().First());
+        Go("submit-button", PageType.PreparationScreenResultsWarning);
+        AssertOnlyThisComputerIsWiped();
+
+        Go("Volver a la lista", PageType.PreparationScreen);
+        OpenResult();
+        Driver.Click("back-button");
+        Driver.Wait(1);
+        AssertOnlyThisComputerIsWiped();
+
+        Driver.Click("Continuar");
+        Go("Mi informe", PageType.ReportScreen);
+        AssertOnlyThisComputerIsWiped();
+    }
+
     [Theory]
     [InlineData(ExportResult.Saved, "El {0} se ha guardado")]
     [InlineData(ExportResult.Cancelled, "No has guardado el {0}")]
@@ -90,6 +109,14 @@ public sealed class ResultsFlowTests : ResultsSceneTest
 
         Assert.Equal((development, !development), (Driver.Shows("se ha guardado"), Driver.Shows("No se ha podido guardar")));
         ExpectError(error);
+    }
+
+    private void AssertOnlyThisComputerIsWiped()
+    {
+        var promises = Driver.OnScreen.OfType<Label>().Select(label => label.Text)
+            .Where(text => text.Contains("borra", StringComparison.OrdinalIgnoreCase)).ToList();
+        Assert.NotEmpty(promises);
+        Assert.All(promises, text => Assert.Contains("de este ordenador", text, StringComparison.OrdinalIgnoreCase));
     }
 
     private void OpenReport()

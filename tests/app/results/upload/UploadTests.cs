@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Engine.Headless;
 using Tessarin;
 
@@ -24,6 +25,7 @@ public sealed class UploadTests : WorldTest
         using var service = new LoopbackServer(reply: "accepted " + Token);
         var web = new WatchedWeb();
         Host.Web = web;
+        Host.IsDevelopmentBuild = true; // Which shows the answer, all but the secrets in it.
         Configure(Host, service.Address);
 
         Send();
@@ -44,6 +46,26 @@ public sealed class UploadTests : WorldTest
         Assert.Equal((71, 47), ((int)record["User"]!["Age"]!, (int)record["Cartela"]!["Points"]!));
         Assert.Contains((byte)'\n', plain);
         Assert.Equal("[Tessarin WebService] : [Response API]: accepted ***", Host.LogLines[^1].Message);
+    }
+
+    [Theory]
+    [InlineData(true, "[Tessarin WebService] : [Response API]: " + "echo " + "(1000005 characters)")]
+    [InlineData(false, "[Tessarin WebService] : [Response API]: ***")]
+    public void AnAnswerIsShownOnlyInADevelopmentBuildAndThenCut(bool isDevelopmentBuild, string line)
+    {
+        using var service = new LoopbackServer(reply: "echo " + new string('x', 1_000_000));
+        var web = new WatchedWeb();
+        Host.Web = web;
+        Host.IsDevelopmentBuild = isDevelopmentBuild;
+        Configure(Host, service.Address);
+
+        Send();
+        web.AwaitAnswer();
+        Frames();
+
+        string logged = Host.LogLines[^1].Message;
+        Assert.Equal(line, Regex.Replace(logged, "x+… ", ""));
+        Assert.InRange(logged.Length, 0, 400);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public static class UserLoginManager
 
         string id = UserManager.GetUser(userID).UserID;
         PreferencesIO.WriteData(PreferencesIO.LOGGED_USER_DATA, id);
-        Journal.Info($"{Prefix}User [{id}] - Logged in");
+        Journal.Info($"{Prefix}User [{Logger.Personal(id)}] - Logged in");
     }
 
     /// <summary>As <see cref="LogIn"/>, but a user who cannot be read is only a warning, and nobody is logged in.</summary>

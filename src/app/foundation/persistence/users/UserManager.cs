@@ -53,7 +53,7 @@ public static class UserManager
         Directory.CreateDirectory(folder);
         PersistUserData(user);
         PersistIndexFile(new IndexFileModel(ids).AddUserID(user.UserID));
-        Journal.Info($"{Prefix}Created user: {user.UserID}");
+        Journal.Info($"{Prefix}Created user: {Logger.Personal(user.UserID)}");
         return user;
     }
 
@@ -64,7 +64,7 @@ public static class UserManager
         if (!UserValidator.ValidateUserModel(user))
             throw new InvalidDataException("User data is invalid or does not exist");
 
-        Journal.Info($"{Prefix}Fetched user [{userID}]");
+        Journal.Info($"{Prefix}Fetched user [{Logger.Personal(userID)}]");
         return user;
     }
 
@@ -79,7 +79,8 @@ public static class UserManager
             }
             catch (Exception error)
             {
-                Journal.Warning($"{Prefix}Get All Users: Caught an exception getting user data for valid, known user ID: {id}. "
+                Journal.Warning($"{Prefix}Get All Users: Caught an exception getting user data for valid, known user ID: "
+                    + $"{Logger.Personal(id)}. "
                     + $"Skipping.\nException: {error}");
             }
         }
@@ -93,10 +94,11 @@ public static class UserManager
         if (DoesUserIdHaveValidDirectory(userID))
             Directory.Delete(UserDirectoryPath(userID), recursive: true);
         else
-            Journal.Warning($"{Prefix}I was about to delete user directory for user ID: [{userID}] but it doesn't exist.");
+            Journal.Warning(
+                $"{Prefix}I was about to delete user directory for user ID: [{Logger.Personal(userID)}] but it doesn't exist.");
 
         PersistIndexFile(index.RemoveUserID(userID));
-        Journal.Info($"{Prefix}Successfully deleted user [{userID}]");
+        Journal.Info($"{Prefix}Successfully deleted user [{Logger.Personal(userID)}]");
     }
 
     public static bool DoesUserIdHaveValidDirectory(string userID) => Directory.Exists(DataDirectoryPath)
@@ -108,6 +110,8 @@ public static class UserManager
     private static IndexFileModel IndexHolding(string userID)
     {
         string[] ids = ValidateIndexFile();
-        return ids.Contains(userID) ? new IndexFileModel(ids) : throw new UserNotFoundException("User ID: " + userID);
+        return ids.Contains(userID)
+            ? new IndexFileModel(ids)
+            : throw new UserNotFoundException($"User ID: {Logger.Personal(userID)}");
     }
 }
