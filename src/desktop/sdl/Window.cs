@@ -72,6 +72,8 @@ public sealed unsafe class Window : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    internal bool HasFocus => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+
     /// <summary>A picture that cannot be read leaves the system's icon.</summary>
     public void SetIcon(string pngPath)
     {
@@ -102,6 +104,9 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Closing the window is a request that the scene may answer with a question; only a signal or a logout quits outright.
+        SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
+
         // With XInput2, a quick click that the window manager grabs and replays arrives twice. Without it, X11 hands over the
         // first finger as the mouse, which is the one pointer that the program wants.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
@@ -112,10 +117,10 @@ public sealed unsafe class Window : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartupException(NoDisplay);
+            throw new StartupException(NoDisplay) { HasDisplay = false };
 
         // Left to itself SDL falls back to drivers that show nothing.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && !isDriverChosen)
-            throw new StartupException(NoDisplay);
+            throw new StartupException(NoDisplay) { HasDisplay = false };
     }
 }

@@ -38,6 +38,20 @@ public class PopupSupervisionTests : AppTest
     }
 
     [Fact]
+    public void Closing_the_window_asks_in_the_exit_popup_and_closing_it_again_while_it_asks_quits()
+    {
+        Post(new HostEvent.CloseRequested());
+        Assert.True(Driver.Shows(Localized.Common("EXIT_POPUP_HEADER")));
+        Assert.Equal(0, Clock.Scale);
+        Driver.Click("Continuar");
+
+        Post(new HostEvent.CloseRequested());
+        Assert.False(World.HasQuit);
+        Post(new HostEvent.CloseRequested());
+        Assert.True(World.HasQuit);
+    }
+
+    [Fact]
     public void A_quiet_stretch_is_reported_once_and_a_touch_lifts_its_popup()
     {
         _gameEvents.Publish(this, new OnToggleInactivityTracking(true));
