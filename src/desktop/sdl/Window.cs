@@ -13,6 +13,10 @@ public sealed unsafe class Window : IDisposable
     private const string NoDisplay = "Memoravia necesita un escritorio gráfico y no ha encontrado ninguna pantalla.";
     private const string NoOpenGL = "Memoravia necesita OpenGL 3.3 y el controlador gráfico de este equipo no lo ofrece.";
 
+    // The smallest picture in which body text (28 of the canvas's 1080 rows) is still 16 pixels tall and the smallest target
+    // 38 pixels across, a centimetre on a common screen. It fits, with a title bar and a panel, on a screen of 1366 × 768.
+    private const int SmallestWidth = 1120, SmallestHeight = 630;
+
     private readonly SDL_GLContextState* _context;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -34,7 +38,7 @@ public sealed unsafe class Window : IDisposable
 
         GL = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_GL_SetSwapInterval(1);
-        SDL_SetWindowMinimumSize(Handle, 640, 360);
+        SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
         SDL_ShowWindow(Handle);
     }
 
