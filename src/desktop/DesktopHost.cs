@@ -62,6 +62,9 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public IReviewService Review { get; } = new NoStore();
 
+    /// <summary>Whether one of the program's own dialogs is open.</summary>
+    internal bool ShowsDialog => _dialogs.IsOpen;
+
     public string? Setting(string name) => Variable(name);
 
     public IReadOnlyDictionary<string, string> DescribeDevice() => DeviceDescription.Collect(_window.GL, _haptics.IsPresent);

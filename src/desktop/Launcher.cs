@@ -9,6 +9,9 @@ namespace Desktop;
 /// <summary>The life of the process: claims the data folder, opens the window and runs a world in it until it quits.</summary>
 public static class Launcher
 {
+    /// <summary>The title of the box that says why the program cannot start.</summary>
+    public const string RefusalTitle = "Memoravia no puede empezar";
+
     private static readonly TimeSpan SuspendedPoll = TimeSpan.FromSeconds(0.25);
 
     /// <summary>Returns the exit code. <paramref name="start"/> opens the first scene.</summary>
@@ -28,13 +31,21 @@ public static class Launcher
             using var host = new DesktopHost(window, folder.Path);
             using var world = new World(host);
             start(world);
-            RunFrames(world, new EventQueue(window, world.Post));
+            RunFrames(world, new EventQueue(window, world.Post, () => host.ShowsDialog));
             return 0;
+        }
+        catch (StartupException refusal)
+        {
+            // Someone who started the program from a menu would never see standard error.
+            Console.Error.WriteLine(refusal.Message);
+            if (refusal.HasDisplay)
+                SystemDialogs.Show(RefusalTitle, refusal.Message, SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR);
+            return 1;
         }
         catch (Exception error)
         {
             // Catching everything is what lets the quit handlers run on the way out.
-            Console.Error.WriteLine(error is StartupException or ContentException ? error.Message : error.ToString());
+            Console.Error.WriteLine(error is ContentException ? error.Message : error.ToString());
             return 1;
         }
     }

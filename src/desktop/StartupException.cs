@@ -1,4 +1,8 @@
 namespace Desktop;
 
 /// <summary>The program cannot run here. The message is one sentence for the user, in Spanish.</summary>
-public sealed class StartupException(string message) : Exception(message);
+public sealed class StartupException(string message) : Exception(message)
+{
+    /// <summary>Whether there is a screen to say it on, as well as standard error.</summary>
+    public bool HasDisplay { get; init; } = true;
+}

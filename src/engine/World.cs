@@ -29,7 +29,10 @@ public sealed class World : IDisposable
 
     public Overlay Overlay { get; } = new();
 
-    /// <summary>True while the program is in the background: no frames run and no time passes.</summary>
+    /// <summary>
+    /// True while the program is in the background, minimised or with its focus taken by another window: no frames run and no
+    /// time passes.
+    /// </summary>
     public bool IsSuspended { get; private set; }
 
     public bool HasQuit { get; private set; }
@@ -45,6 +48,13 @@ public sealed class World : IDisposable
     internal Roster Components { get; } = new();
 
     private bool QuitRequested { get; set; }
+
+    private bool IsMinimised { get; set; }
+
+    /// <summary>A window that was never given the focus, as on a screen without a window manager, cannot lose it.</summary>
+    private bool HasHadFocus { get; set; }
+
+    private bool IsFocusTaken { get; set; }
 
     /// <summary>What would otherwise be static state: one <typeparamref name="T"/> for each world, made on first use.</summary>
     public static T Local<T>() where T : class, new()
@@ -126,17 +136,40 @@ public sealed class World : IDisposable
             case HostEvent.QuitRequested:
                 QuitRequested = true;
                 break;
-            case HostEvent.SuspendChanged(var suspended) when suspended != IsSuspended:
-                Handle(new HostEvent.PointerLost());
-                IsSuspended = OwnHost.Audio.IsPaused = suspended;
-                Components.Each(component => component.OnSuspendChanged(suspended));
+            case HostEvent.CloseRequested:
+                QuitRequested |= !Components.OfKind<Component>().Any(AsksBeforeClosing);
+                break;
+            case HostEvent.SuspendChanged(var minimised):
+                IsMinimised = minimised;
+                FollowBackground();
                 break;
             case HostEvent.FocusChanged(var focused):
+                HasHadFocus |= focused;
+                IsFocusTaken = !focused && HasHadFocus;
+                FollowBackground();
                 Components.Each(component => component.OnFocusChanged(focused));
                 break;
             case not HostEvent.SuspendChanged when !IsSuspended:
                 Input.Handle(hostEvent, Overlay);
                 break;
         }
+    }
+
+    private void FollowBackground()
+    {
+        bool isBackground = IsMinimised || IsFocusTaken;
+        if (isBackground == IsSuspended)
+            return;
+
+        Handle(new HostEvent.PointerLost());
+        IsSuspended = OwnHost.Audio.IsPaused = isBackground;
+        Components.Each(component => component.OnSuspendChanged(isBackground));
+    }
+
+    private static bool AsksBeforeClosing(Component component)
+    {
+        bool asks = false;
+        component.Guarded(asked => asks = asked.OnCloseRequested());
+        return asks;
     }
 }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
+using Desktop;
 
 namespace Tests.Hosting;
 
@@ -11,15 +12,22 @@ public class LauncherTests : WindowTest
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
     [InlineData("MEMORAVIA_DATA_DIR", "/proc/memoravia", "/proc/memoravia")]
     [InlineData("MEMORAVIA_DATA_DIR", "/proc", "no puede guardar")]
-    public void WhatStopsTheStartIsToldInOneSentence(string variable, string? value, string told) =>
-        AssertRefused(Start(environment: (variable, value)), told);
+    public void WhatStopsTheStartIsToldInOneSentenceAndInABoxWhereThereIsAScreen(string variable, string? value, string told)
+    {
+        var stage = Start(environment: (variable, value));
+        if (variable != "DISPLAY")
+            DismissTheBox();
+        AssertRefused(stage, told);
+    }
 
     [Fact]
     public void ASecondCopyIsRefusedAndAKilledOneBlocksNothing()
     {
         var first = Open();
         var changed = Directory.GetLastWriteTimeUtc(DataFolder);
-        AssertRefused(Start(), "ya está abierta");
+        var second = Start();
+        DismissTheBox();
+        AssertRefused(second, "ya está abierta");
         Assert.Equal(changed, Directory.GetLastWriteTimeUtc(DataFolder));
 
         first.Signal("KILL");
@@ -66,6 +74,13 @@ public class LauncherTests : WindowTest
         short[] loud = [.. samples.Where((sample, i) => i % 2 == 0 && Math.Abs(sample) > 1000)];
         Assert.InRange(loud.Zip(loud.Skip(1)).Count(pair => pair.First < 0 && pair.Second > 0), 655, 662);
         Assert.InRange(samples.Count(sample => sample != 0) / 88_200.0, 1.45, 1.55);
+    }
+
+    /// <summary>Waits for the box that tells why the program cannot start, and answers it as a person would.</summary>
+    private void DismissTheBox()
+    {
+        string box = X($"search --sync --name ^{Launcher.RefusalTitle.Replace(' ', '.')}$")!;
+        X($"windowfocus --sync {box} key Return");
     }
 
     private static void AssertRefused(Child stage, string told)

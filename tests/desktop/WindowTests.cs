@@ -60,6 +60,15 @@ public class WindowTests : WindowTest
     }
 
     [Fact]
+    public void UnderAWindowManagerTheWindowShrinksNoFurtherThanBodyTextStaysSixteenPixelsTall()
+    {
+        StartWindowManager();
+        Open();
+        X($"windowsize --sync {Window} 640 360");
+        Assert.Equal((1120, 630), SizeOf(Window));
+    }
+
+    [Fact]
     public void MinimisingSuspendsRestoringResumesAndClosingQuits()
     {
         StartWindowManager();

@@ -106,6 +106,32 @@ public class RuntimeTests : WorldTest
         Assert.Contains("quit", _calls);
     }
 
+    [Theory]
+    [InlineData("lost", "")]
+    [InlineData("gained lost", "background")]
+    [InlineData("gained lost lost gained", "background back")]
+    [InlineData("gained minimised lost restored", "background")]
+    [InlineData("gained minimised lost restored gained", "background back")]
+    [InlineData("minimised restored", "background back")]
+    public void The_background_is_a_minimised_window_or_one_whose_focus_another_window_took(string changes, string notes)
+    {
+        Scene.Add(new Probe(_calls));
+        Frames();
+        foreach (string change in changes.Split(' '))
+        {
+            Post(change switch
+            {
+                "gained" => new HostEvent.FocusChanged(true),
+                "lost" => new HostEvent.FocusChanged(false),
+                "minimised" => new HostEvent.SuspendChanged(true),
+                _ => new HostEvent.SuspendChanged(false),
+            });
+        }
+
+        Assert.Equal(notes, string.Join(' ', _calls.Where(call => call.StartsWith("back"))));
+        Assert.Equal(notes.EndsWith("background"), World.IsSuspended && Host.Audio.IsPaused);
+    }
+
     [Fact]
     public void A_child_follows_its_parent_and_a_positive_yaw_turns_right()
     {
@@ -154,5 +180,6 @@ public class RuntimeTests : WorldTest
         protected override void OnDisabled() => calls.Add(prefix + "disabled");
         protected override void OnDestroyed() => calls.Add(prefix + "destroyed");
         protected override void OnQuit() => calls.Add(prefix + "quit");
+        protected override void OnSuspendChanged(bool suspended) => calls.Add(prefix + (suspended ? "background" : "back"));
     }
 }

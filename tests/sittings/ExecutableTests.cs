@@ -11,7 +11,44 @@ public class ExecutableTests : WindowTest
     public void A_mouse_gets_into_the_first_game_and_a_kill_there_leaves_nothing_after_the_next_start()
     {
         var program = StartProgram();
+        IntoTheFirstGame(program);
 
+        program.Signal("KILL");
+        program.WaitForExit();
+        Assert.NotEmpty(Directory.GetFiles(DataFolder, "user_data.json", SearchOption.AllDirectories));
+
+        program = StartProgram();
+        program.LinesUntil("Opening Main Menu...");
+        Assert.Empty(Directory.GetDirectories(DataFolder));
+        program.Signal("TERM");
+        Assert.Equal(0, program.WaitForExit());
+    }
+
+    [Fact]
+    public void In_a_game_another_window_pauses_it_and_closing_the_window_asks_before_it_quits()
+    {
+        StartWindowManager();
+        var program = StartProgram();
+        IntoTheFirstGame(program);
+        string window = Window;
+
+        StartOnDisplay(["zenity", "--info", "--text", "Otra ventana"]);
+        program.LinesUntil("App paused: Background.");
+        X("key Return");
+        X($"windowactivate --sync {window}");
+        program.LinesUntil("App recovered from background!");
+
+        X("key alt+F4");
+        program.LinesUntil("Asking before the window closes");
+        Assert.NotEmpty(Directory.GetFiles(DataFolder, "user_data.json", SearchOption.AllDirectories));
+        X("key alt+F4");
+        Assert.Equal(0, program.WaitForExit());
+        Assert.Empty(Directory.GetDirectories(DataFolder));
+    }
+
+    /// <summary>Fills in the form and the checklist with the mouse, up to the first page of the walk game.</summary>
+    private void IntoTheFirstGame(Child program)
+    {
         // A headless twin plays along and tells where on the canvas each control lies.
         using var twin = new World(new HeadlessHost(Folder["twin"]) { Analytics = new RecordedAnalytics("no endpoint") });
         var driver = new Driver(twin);
@@ -25,16 +62,6 @@ public class ExecutableTests : WindowTest
         driver.Click("submit-button");
         program.LinesUntil("Starting game with user: [***; AGE = ***]");
         program.LinesUntil($"Page is on : {PageType.AmbuloExplanationScreen}");
-
-        program.Signal("KILL");
-        program.WaitForExit();
-        Assert.NotEmpty(Directory.GetFiles(DataFolder, "user_data.json", SearchOption.AllDirectories));
-
-        program = StartProgram();
-        program.LinesUntil("Opening Main Menu...");
-        Assert.Empty(Directory.GetDirectories(DataFolder));
-        program.Signal("TERM");
-        Assert.Equal(0, program.WaitForExit());
 
         void OnPage(PageType page, params string[] controls)
         {

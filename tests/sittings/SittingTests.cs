@@ -36,22 +36,64 @@ public class SittingTests
     }
 
     [Theory]
-    [InlineData(SceneType.Menu)]
-    [InlineData(SceneType.Ambulo)]
-    [InlineData(SceneType.Rotafin)]
-    [InlineData(SceneType.Cartela)]
-    [InlineData(SceneType.Results)]
-    public void Closing_the_window_in_a_scene_leaves_nothing_of_the_person(SceneType scene)
+    [InlineData(SceneType.Menu, 1)]
+    [InlineData(SceneType.Ambulo, 2)]
+    [InlineData(SceneType.Rotafin, 2)]
+    [InlineData(SceneType.Cartela, 2)]
+    [InlineData(SceneType.Results, 2)]
+    public void Closing_the_window_in_a_scene_asks_where_it_has_an_exit_popup_and_leaves_nothing_of_the_person(
+        SceneType scene, int closes)
     {
         using var rehearsal = new Rehearsal(new Options());
-        rehearsal.Driver.StartAt(scene);
-        rehearsal.Driver.Wait(3);
+        var driver = rehearsal.Driver;
+        driver.StartAt(scene);
+        driver.Wait(3);
         ComplianceManager.NoComplianceDetected(default, default);
+
+        for (int close = 1; close < closes; close++)
+        {
+            Close(driver);
+            Assert.True(driver.Shows(Localized.Common("EXIT_POPUP_HEADER")));
+            Assert.False(driver.World.HasQuit);
+        }
+
+        Close(driver);
+        Assert.True(driver.World.HasQuit);
+        AssertOnlySettingsAreLeft(rehearsal.Host.DataFolder);
+    }
+
+    [Fact]
+    public void Closing_the_window_behind_a_loading_page_quits_at_once()
+    {
+        using var rehearsal = new Rehearsal(new Options());
+        rehearsal.Driver.StartAt(SceneType.Menu);
+        Sitting.Play(rehearsal.Driver, new Player(Ability.Absent), SceneType.Ambulo);
+        Assert.True(SceneController.Instance!.SceneIsLoading);
+
+        Close(rehearsal.Driver);
+
+        Assert.True(rehearsal.Driver.World.HasQuit);
+        AssertOnlySettingsAreLeft(rehearsal.Host.DataFolder);
+    }
+
+    [Fact]
+    public void A_signal_quits_at_once_in_a_game()
+    {
+        using var rehearsal = new Rehearsal(new Options());
+        rehearsal.Driver.StartAt(SceneType.Rotafin);
+        rehearsal.Driver.Wait(3);
 
         rehearsal.Driver.World.Post(new HostEvent.QuitRequested());
         rehearsal.Driver.Step();
 
+        Assert.True(rehearsal.Driver.World.HasQuit);
         AssertOnlySettingsAreLeft(rehearsal.Host.DataFolder);
+    }
+
+    private static void Close(Driver driver)
+    {
+        driver.World.Post(new HostEvent.CloseRequested());
+        driver.Step();
     }
 
     private static void AssertOnlySettingsAreLeft(string folder) =>

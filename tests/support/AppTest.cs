@@ -20,6 +20,23 @@ public abstract class AppTest : WorldTest
         Await(page);
     }
 
+    /// <summary>Another window takes the focus that the program's window had, for this many frames.</summary>
+    protected void LoseFocus(int frames)
+    {
+        Post(new HostEvent.FocusChanged(true), new HostEvent.FocusChanged(false));
+        Frames(frames);
+    }
+
+    /// <summary>The window gets the focus back, and the person chooses to go on in the popup that asks.</summary>
+    protected void ComeBackAndGoOn()
+    {
+        Post(new HostEvent.FocusChanged(true));
+        Assert.True(Driver.Shows(Localized.Common("LOSE_FOCUS_POPUP_HEADER")));
+        Assert.Equal(0, Clock.Scale);
+        Driver.Click("Continuar");
+        Assert.Equal(1, Clock.Scale);
+    }
+
     /// <summary>Opens a scene made for the test, with the app's theme and the usual services.</summary>
     protected T Stage<T>(Func<Scene, T> build, string? soundTable = null)
     {

@@ -4,9 +4,11 @@ using static SDL.SDL3;
 namespace Desktop.Sdl;
 
 /// <summary>Reads SDL's queue and never its polled state, which forgets a click that fits between two frames.</summary>
-internal sealed unsafe class EventQueue(Window window, Action<HostEvent> post)
+/// <param name="showsDialog">Whether one of the program's own dialogs is open: the focus that it takes is not lost.</param>
+internal sealed unsafe class EventQueue(Window window, Action<HostEvent> post, Func<bool> showsDialog)
 {
     private readonly PointerTranslator _pointer = new(post);
+    private bool _isFocusWithDialog;
 
     /// <summary>Safe on any thread.</summary>
     public static void RequestQuit()
@@ -30,14 +32,32 @@ internal sealed unsafe class EventQueue(Window window, Action<HostEvent> post)
         while (SDL_PollEvent(&input))
         {
             _pointer.Handle(input, window.Metrics);
-            if (Translate(input) is { } hostEvent)
-                post(hostEvent);
+            if (Translate(input) is not { } hostEvent)
+                continue;
+
+            if (hostEvent is HostEvent.FocusChanged(var focused))
+            {
+                _isFocusWithDialog = !focused && showsDialog();
+                if (_isFocusWithDialog)
+                    continue;
+            }
+
+            post(hostEvent);
+        }
+
+        // Once the dialog has gone, a focus that went on from it to another window is lost after all.
+        if (_isFocusWithDialog && !showsDialog())
+        {
+            _isFocusWithDialog = false;
+            if (!window.HasFocus)
+                post(new HostEvent.FocusChanged(false));
         }
     }
 
     private static HostEvent? Translate(SDL_Event input) => input.Type switch
     {
-        SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED => new HostEvent.QuitRequested(),
+        SDL_EventType.SDL_EVENT_QUIT => new HostEvent.QuitRequested(),
+        SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED => new HostEvent.CloseRequested(),
         SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED => new HostEvent.SuspendChanged(true),
         SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED =>
             new HostEvent.SuspendChanged(false),

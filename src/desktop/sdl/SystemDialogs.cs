@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Text;
 using Desktop.Services;
 using SDL;
 using static SDL.SDL3;
@@ -12,6 +13,11 @@ internal sealed unsafe class SystemDialogs(Window window) : IDialogs, IDisposabl
 {
     private TaskCompletionSource<string?>? _latest;
 
+    private int _open;
+
+    /// <summary>Whether a dialog is open. Safe on any thread.</summary>
+    public bool IsOpen => Volatile.Read(ref _open) > 0;
+
     public Task<string?> AskWhereToSave(string suggestedPath)
     {
         var answer = _latest = new TaskCompletionSource<string?>(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -21,34 +27,46 @@ internal sealed unsafe class SystemDialogs(Window window) : IDialogs, IDisposabl
         SDL_SetPointerProperty(request, SDL_PROP_FILE_DIALOG_WINDOW_POINTER, (nint)window.Handle);
         SDL_SetStringProperty(request, SDL_PROP_FILE_DIALOG_LOCATION_STRING, suggestedPath);
         SDL_SetStringProperty(request, SDL_PROP_FILE_DIALOG_TITLE_STRING, "Elige dónde guardar el archivo");
+        var open = WhileOpen(answer.Task);
         SDL_ShowFileDialogWithProperties(
             SDL_FileDialogType.SDL_FILEDIALOG_SAVEFILE, &OnAnswer, GCHandle.ToIntPtr(GCHandle.Alloc(answer)), request);
         SDL_DestroyProperties(request);
-        return answer.Task;
+        return open;
     }
 
     // The box blocks its thread, and the main one must stay free to draw and to quit.
-    public Task Tell(string message) => Task.Run(() =>
+    public Task Tell(string message) =>
+        WhileOpen(Task.Run(() => Show(Window.Title, message, SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION)))
+            .ContinueWith(shown =>
+            {
+                if (!shown.Result)
+                    Console.Error.WriteLine(message);
+            }, TaskScheduler.Default);
+
+    /// <summary>A box of its own, with one button, that needs no window and returns when it is dismissed.</summary>
+    /// <returns>False where there is no display to show it on.</returns>
+    public static bool Show(string title, string message, SDL_MessageBoxFlags kind)
     {
-        fixed (byte* label = "Aceptar"u8, title = "Memoravia"u8, text = System.Text.Encoding.UTF8.GetBytes(message + '\0'))
+        fixed (byte* label = "Aceptar"u8, heading = Encoding.UTF8.GetBytes(title + '\0'),
+            text = Encoding.UTF8.GetBytes(message + '\0'))
         {
             var button = new SDL_MessageBoxButtonData
             {
-                flags = SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_RETURNKEY_DEFAULT,
+                flags = SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_RETURNKEY_DEFAULT
+                    | SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_ESCAPEKEY_DEFAULT,
                 text = label,
             };
             var box = new SDL_MessageBoxData
             {
-                flags = SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION,
-                title = title,
+                flags = kind,
+                title = heading,
                 message = text,
                 numbuttons = 1,
                 buttons = &button,
             };
-            if (!SDL_ShowMessageBox(&box, null))
-                Console.Error.WriteLine(message);
+            return SDL_ShowMessageBox(&box, null);
         }
-    });
+    }
 
     /// <summary>Cancels an open save dialog. Zenity is a process of its own and would outlive the program.</summary>
     public void Dispose()
@@ -61,6 +79,13 @@ internal sealed unsafe class SystemDialogs(Window window) : IDialogs, IDisposabl
             if (File.ReadLines($"/proc/{zenity.Id}/status").Contains($"PPid:\t{Environment.ProcessId}"))
                 zenity.Kill();
         }
+    }
+
+    private Task<T> WhileOpen<T>(Task<T> dialog)
+    {
+        Interlocked.Increment(ref _open);
+        _ = dialog.ContinueWith(_ => Interlocked.Decrement(ref _open), TaskContinuationOptions.ExecuteSynchronously);
+        return dialog;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -13,6 +13,10 @@ public sealed unsafe class Window : IDisposable
     private const string NoDisplay = "Memoravia necesita un escritorio gráfico y no ha encontrado ninguna pantalla.";
     private const string NoOpenGL = "Memoravia necesita OpenGL 3.3 y el controlador gráfico de este equipo no lo ofrece.";
 
+    // The smallest picture in which body text (28 of the canvas's 1080 rows) is still 16 pixels tall and the smallest target
+    // 38 pixels across, a centimetre on a common screen. It fits, with a title bar and a panel, on a screen of 1366 × 768.
+    private const int SmallestWidth = 1120, SmallestHeight = 630;
+
     private readonly SDL_GLContextState* _context;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -34,7 +38,7 @@ public sealed unsafe class Window : IDisposable
 
         GL = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_GL_SetSwapInterval(1);
-        SDL_SetWindowMinimumSize(Handle, 640, 360);
+        SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
         SDL_ShowWindow(Handle);
     }
 
@@ -72,6 +76,8 @@ public sealed unsafe class Window : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    internal bool HasFocus => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+
     /// <summary>A picture that cannot be read leaves the system's icon.</summary>
     public void SetIcon(string pngPath)
     {
@@ -102,6 +108,9 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Closing the window is a request that the scene may answer with a question; only a signal or a logout quits outright.
+        SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
+
         // With XInput2, a quick click that the window manager grabs and replays arrives twice. Without it, X11 hands over the
         // first finger as the mouse, which is the one pointer that the program wants.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
@@ -112,10 +121,10 @@ public sealed unsafe class Window : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartupException(NoDisplay);
+            throw new StartupException(NoDisplay) { HasDisplay = false };
 
         // Left to itself SDL falls back to drivers that show nothing.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && !isDriverChosen)
-            throw new StartupException(NoDisplay);
+            throw new StartupException(NoDisplay) { HasDisplay = false };
     }
 }

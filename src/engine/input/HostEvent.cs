@@ -25,9 +25,15 @@ public abstract record HostEvent
     /// <summary>A letter key, in upper case.</summary>
     public sealed record KeyReleased(char Key) : HostEvent;
 
+    /// <summary>The window was minimised or hidden, or shown again.</summary>
     public sealed record SuspendChanged(bool Suspended) : HostEvent;
 
+    /// <summary>The window was given the input focus, or another window took it.</summary>
     public sealed record FocusChanged(bool Focused) : HostEvent;
 
+    /// <summary>The user asked to close the window. A scene may ask them first.</summary>
+    public sealed record CloseRequested : HostEvent;
+
+    /// <summary>The program must end now: a signal, or the end of the desktop session.</summary>
     public sealed record QuitRequested : HostEvent;
 }

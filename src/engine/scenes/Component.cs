@@ -139,6 +139,9 @@ public abstract class Component
 
     protected internal virtual void OnFocusChanged(bool focused) { }
 
+    /// <summary>The user asked to close the window. Returns true when it asks them first, in place of quitting at once.</summary>
+    protected internal virtual bool OnCloseRequested() => false;
+
     protected internal virtual void OnQuit() { }
 
     private static void RunOnce(ref Action? slot)

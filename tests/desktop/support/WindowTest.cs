@@ -55,6 +55,14 @@ public abstract class WindowTest : IDisposable
     /// <summary>Runs xdotool.</summary>
     protected string? X(string command) => Child.Run("xdotool", command.Split(' '), ("DISPLAY", _display));
 
+    /// <summary>The size of a window's inside, as the X server has it.</summary>
+    protected (int Width, int Height) SizeOf(string window)
+    {
+        using var child = new Child("xdotool", ["getwindowgeometry", "--shell", window], ("DISPLAY", _display));
+        var values = child.LinesUntil("SCREEN=0").Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
+        return (int.Parse(values["WIDTH"]), int.Parse(values["HEIGHT"]));
+    }
+
     /// <summary>The whole screen as the X server shows it.</summary>
     protected SKBitmap Screenshot()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>Looks interface texts up in the locale chosen when the scene starts.</summary>
 public sealed class LocalizationController : Singleton<LocalizationController>
 {
@@ -62,6 +64,10 @@ public static class Localized
     public static string Rotafin(string key) => From(LocalizationController.ROTAFIN_TABLE_REFERENCE, key);
 
     public static string Cartela(string key) => From(LocalizationController.CARTELA_TABLE_REFERENCE, key);
+
+    /// <summary>A number as the selected locale writes it, "17,76" in Spanish. Files and the log keep the invariant form.</summary>
+    public static string Number(float value, string format) =>
+        value.ToString(format, CultureInfo.GetCultureInfo(Strings.Selected?.Code ?? ""));
 
     public static string From(string table, string key) =>
         LocalizationController.Instance?.GetLocalizedString(key, table) ?? LocalizationController.Lookup(null, key, table);

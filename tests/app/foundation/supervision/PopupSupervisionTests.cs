@@ -38,6 +38,7 @@ public class PopupSupervisionTests : AppTest
     }
 
     [Fact]
+<<<<<<< HEAD
     public void A_damaged_background_leaves_the_popup_plain()
     {
         ReplaceContent("UI/Images/damaged.png", "not a picture");
@@ -49,6 +50,19 @@ public class PopupSupervisionTests : AppTest
         Assert.True(Driver.Shows(Localized.Common("EXIT_POPUP_HEADER")));
         var popup = World.Overlay.Documents.Single(page => page.Object.Name == "Popup");
         Assert.Null(popup.Root.Get("background-image").Style.BackgroundImage);
+=======
+    public void Closing_the_window_asks_in_the_exit_popup_and_closing_it_again_while_it_asks_quits()
+    {
+        Post(new HostEvent.CloseRequested());
+        Assert.True(Driver.Shows(Localized.Common("EXIT_POPUP_HEADER")));
+        Assert.Equal(0, Clock.Scale);
+        Driver.Click("Continuar");
+
+        Post(new HostEvent.CloseRequested());
+        Assert.False(World.HasQuit);
+        Post(new HostEvent.CloseRequested());
+        Assert.True(World.HasQuit);
+>>>>>>> desktop
     }
 
     [Fact]

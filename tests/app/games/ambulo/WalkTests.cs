@@ -31,6 +31,21 @@ public sealed class WalkTests : AmbuloTest
     }
 
     [Fact]
+    public void A_window_over_the_guided_walk_holds_the_walk_and_its_voice_until_the_person_goes_on()
+    {
+        StartWalk(AmbuloPhase.WalkAuto_1);
+        var (place, voices) = (Walker, Host.Audio.Voices.Count);
+
+        LoseFocus(frames: 30 * 60);
+        Assert.Equal((place, voices, true), (Walker, Host.Audio.Voices.Count, Host.Audio.IsPaused));
+
+        ComeBackAndGoOn();
+        Driver.Wait(1);
+        Assert.NotEqual(place, Walker);
+        Assert.False(Host.Audio.IsPaused);
+    }
+
+    [Fact]
     public void The_pages_before_a_walk_say_aloud_what_it_asks_which_walk_comes_and_that_it_starts()
     {
         GoTo(AmbuloPhase.RCL_CP1, () => Driver.Page == PageType.AmbuloTransition);

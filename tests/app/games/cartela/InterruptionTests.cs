@@ -6,8 +6,10 @@ namespace Tests.PhotoCards;
 
 public sealed class InterruptionTests : CartelaTest
 {
-    [Fact]
-    public void A_pause_adds_no_time_and_leaves_the_screen_as_it_was()
+    [Theory]
+    [InlineData("the pause button")]
+    [InlineData("another window")]
+    public void A_pause_adds_no_time_and_leaves_the_screen_as_it_was(string pausedBy)
     {
         var script = StartRealTest();
         Driver.Wait(17.3);
@@ -15,9 +17,17 @@ public sealed class InterruptionTests : CartelaTest
         Assert.Equal(("00:17", "1", Localized.Cartela("SKIP_WARNING").Upper()), before.Texts);
         Assert.InRange(before.Grace, 50, 56);
 
-        Go("pause-button", PageType.CartelaPausePanel);
-        Driver.Wait(90);
-        Go("resume-button", PageType.CartelaMainGame);
+        if (pausedBy == "another window")
+        {
+            LoseFocus(frames: 90 * 60);
+            ComeBackAndGoOn();
+        }
+        else
+        {
+            Go("pause-button", PageType.CartelaPausePanel);
+            Driver.Wait(90);
+            Go("resume-button", PageType.CartelaMainGame);
+        }
 
         Assert.Equal(before.Texts, Hud().Texts);
         Assert.Equal(before.Grace, Hud().Grace, tolerance: 1);

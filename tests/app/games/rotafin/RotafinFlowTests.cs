@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using MenuSystem;
@@ -74,13 +75,21 @@ public sealed class RotafinFlowTests : RotafinTest
         Assert.Null(Driver.Offered("btn-continue"));
         Driver.Wait(Clock.FixedStep);
 
+        // The wheel is modelled life-sized, and a metre of it is 2000 canvas pixels: the pointer was kept a centimetre away.
         Assert.NotNull(Driver.Offered("btn-continue"));
-        Assert.Equal($"{record!.Value.Deviation:0.00} %", Shown("deviation-value"));
-        Assert.Equal($"{record.Value.TimeOverball:0.00}s", Shown("overballtime-value"));
-        Assert.Equal($"{record.Value.TimeIniResponse:0.00}s", Shown("iniresponsetime-value"));
-        Assert.InRange(float.Parse(Shown("phasetime-value").TrimEnd('s')), 17.5, 17.6);
+        Assert.Equal("1,0 cm", Shown("deviation-value"));
+        Assert.Equal(record!.Value.TimeOverball, SecondsShown("overballtime-value"), tolerance: 0.005);
+        Assert.Equal(record.Value.TimeIniResponse, SecondsShown("iniresponsetime-value"), tolerance: 0.005);
+        Assert.InRange(SecondsShown("phasetime-value"), 17.5, 17.6);
 
         string Shown(string name) => Driver.OnScreen.OfType<Label>().Single(label => label.Name == name).Text;
+
+        float SecondsShown(string name)
+        {
+            string text = Shown(name);
+            Assert.EndsWith(" s", text);
+            return float.Parse(text[..^2], CultureInfo.GetCultureInfo("es-ES"));
+        }
     }
 
     [Fact]

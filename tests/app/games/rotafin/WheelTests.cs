@@ -28,6 +28,28 @@ public sealed class WheelTests : RotafinTest
     }
 
     [Fact]
+    public void A_window_over_a_phase_holds_the_wheel_and_its_samples_until_the_person_goes_on()
+    {
+        PlayTo(PageType.RotafinExplanationGameScreen);
+        Driver.WaitUntil(() => Driver.Offered("btn-next") != null, "the button");
+        Driver.Click("btn-next");
+        PhaseResultsModel? record = null;
+        Wheel.OnSaveResults += saved => record = saved;
+        Driver.Wait(3);
+        var ball = Ball;
+
+        LoseFocus(frames: 30 * 40);
+        Assert.Equal(ball, Ball);
+
+        ComeBackAndGoOn();
+        Driver.Wait(1);
+        Assert.NotEqual(ball, Ball);
+        // As long as a phase that nothing interrupts, give or take a few frames.
+        Driver.WaitUntil(() => record != null, "the phase's record");
+        Assert.InRange(record!.Value.CursorPosition!.Count * Clock.FixedStep, 17.5, 18);
+    }
+
+    [Fact]
     public void A_hovering_mouse_is_measured_but_is_no_touch()
     {
         PlayTo(PageType.RotafinExplanationGameScreen);

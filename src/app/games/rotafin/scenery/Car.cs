@@ -11,7 +11,7 @@ internal sealed class Car
     public static readonly Vector3 Eye = new(0, 0, -0.742f);
 
     // This sets the unit of the deviation, and the classifier is trained for it: the full-sized ball's radius measures 0.85.
-    private const float UnitsPerMetre = 0.3f;
+    public const float UnitsPerMetre = 0.3f;
 
     // The driver looks down at the wheel, squarely, so the ball's path is a circle and the horizon lies above the dashboard.
     private const float TiltDegrees = 8;

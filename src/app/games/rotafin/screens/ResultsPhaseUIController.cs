@@ -26,10 +26,10 @@ public sealed class ResultsPhaseUIController : RotafinScreen
 
     public void UpdateUIResults(float deviation, float phaseTime, float overballTime, float iniTimeResponse)
     {
-        Root.SetText("deviation-value", $"{deviation:0.00} %");
-        Root.SetText("phasetime-value", $"{phaseTime:0.00}s");
-        Root.SetText("overballtime-value", $"{overballTime:0.00}s");
-        Root.SetText("iniresponsetime-value", $"{iniTimeResponse:0.00}s");
+        Root.SetText("deviation-value", Localized.Number(PhaseSamples.InCentimetres(deviation), "0.0") + " cm");
+        Root.SetText("phasetime-value", Seconds(phaseTime));
+        Root.SetText("overballtime-value", Seconds(overballTime));
+        Root.SetText("iniresponsetime-value", Seconds(iniTimeResponse));
         Continue.IsEnabled = true;
     }
 
@@ -39,6 +39,8 @@ public sealed class ResultsPhaseUIController : RotafinScreen
         foreach (var (label, key) in Titles)
             Root.SetText(label, GetLocalizedString(key));
     }
+
+    private static string Seconds(float value) => Localized.Number(value, "0.00") + " s";
 
     /// <summary>Empty, with a line in the log, when the key is empty, the lookup fails or the text is empty.</summary>
     public static string GetLocalizedString(string key)

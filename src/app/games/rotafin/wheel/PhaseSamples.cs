@@ -12,6 +12,9 @@ internal sealed class PhaseSamples(int phaseNumber)
     private float _phaseTime, _timeOverBall;
     private float? _firstContact;
 
+    /// <summary>A phase's deviation as the distance on the wheel, which is modelled life-sized.</summary>
+    public static float InCentimetres(float deviation) => deviation / DeviationPerUnit / Car.UnitsPerMetre * 100;
+
     public void Take(BallTarget target)
     {
         _phaseTime += Clock.FixedStep;
