@@ -1,6 +1,7 @@
 namespace Engine;
 
-public enum ExportResult { Saved, Cancelled, Failed }
+/// <summary><see cref="NoRoom"/>: the file could not even be written where the dialog was to take it from, for want of room.</summary>
+public enum ExportResult { Saved, Cancelled, Failed, NoRoom }
 
 public interface IExportDialog
 {

@@ -30,11 +30,8 @@ public sealed class GameManager() : GameFlow(LevelName, SceneType.Cartela)
         yield return Wait.Frame;
     }
 
-    protected override void WriteResults(UserModel user, bool useDummyResults)
-    {
-        var results = useDummyResults ? _dataManager.GetDummyResults(user.UserID) : _dataManager.GetResults(user.UserID);
-        DataManager.WriteTestResults(results, user);
-    }
+    protected override bool WriteResults(UserModel user, bool useDummyResults) => DataManager.WriteTestResults(
+        useDummyResults ? _dataManager.GetDummyResults(user.UserID) : _dataManager.GetResults(user.UserID), user);
 
     protected override void OnSaved() => _uiController.FinishGame_DisableUI(Launch_Nextscene);
 

@@ -33,6 +33,7 @@ public static class RotafinScene
             Game = scene.Add(new GameManager()),
             UserForm = scene.AddPopupPanel(),
             Popups = scene.AddPopupRenderer(),
+            NoRoom = scene.Add(new NoRoomPopupController()),
         });
     }
 

@@ -23,6 +23,7 @@ public sealed class SceneInstaller : Installer
     public required GameManager Game { get; init; }
     public required PopupPanel UserForm { get; init; }
     public required PopupController Popups { get; init; }
+    public required NoRoomPopupController NoRoom { get; init; }
 
     protected override IEnumerator<Wait> StartUpSequence()
     {
@@ -46,6 +47,7 @@ public sealed class SceneInstaller : Installer
         Install("Game Tutorial Controller", () => Tutorial.Initialize(UI, Demo));
         Install("Game Manager", () => Game.Initialize(Phases, UI, Cameras, UserForm, Data, uiEvents));
         Install("Game Popup Controller", () => Popups.Initialize(uiEvents));
+        Install("No Room Popup", () => NoRoom.Initialize(uiEvents));
         yield return Wait.Frame;
 
         Log("Starting Game");

@@ -52,8 +52,11 @@ public sealed class ResultExportingController : Singleton<ResultExportingControl
         catch (Exception error)
         {
             Logger.LogWarning(this, "Data error exporting PDF.");
-            Journal.Error(error);
-            _export.Fail(path, onDone);
+            if (FileIO.IsNoRoom(error))
+                Logger.LogWarning(this, error.Message);
+            else
+                Journal.Error(error);
+            _export.Fail(path, error, onDone);
         }
     }
 

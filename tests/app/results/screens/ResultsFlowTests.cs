@@ -92,13 +92,6 @@ public sealed class ResultsFlowTests : ResultsSceneTest
         ExpectError(error);
     }
 
-    private void OpenReport()
-    {
-        Arrive(label: 1);
-        OpenResult();
-        Go("Mi informe", PageType.ReportScreen);
-    }
-
     private sealed class OpenDialog : TaskCompletionSource<ExportResult>, IExportDialog
     {
         public Task<ExportResult> Export(string filePath) => Task;
