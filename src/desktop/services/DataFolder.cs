@@ -21,7 +21,7 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    /// <exception cref="StartupException">Another copy holds the folder, it cannot be written, or its disk is nearly full.</exception>
+    /// <exception cref="StartupException">Another copy holds the folder, it cannot be written, or its disk is full.</exception>
     public static DataFolder Claim(string path)
     {
         FileStream? held = null;

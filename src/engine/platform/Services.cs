@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary><see cref="NoRoom"/>: the file could not even be written where the dialog was to take it from, for want of room.</summary>
+/// <summary>
+/// <see cref="NoRoom"/>: the file could not even be written where the dialog would take it from, for the disk is full.
+/// </summary>
 public enum ExportResult { Saved, Cancelled, Failed, NoRoom }
 
 public interface IExportDialog

@@ -73,7 +73,7 @@ public static class FileIO
     /// <summary>Whether an error says that the disk, or the user's share of it, is full.</summary>
     public static bool IsNoRoom(Exception error)
     {
-        // On Unix the code is the system's error number: ENOSPC, then EDQUOT. On Windows, ERROR_DISK_FULL and ERROR_HANDLE_DISK_FULL.
+        // On Unix the code is the system's error number, ENOSPC or EDQUOT; on Windows, ERROR_DISK_FULL or ERROR_HANDLE_DISK_FULL.
         int[] codes = OperatingSystem.IsWindows() ? [unchecked((int)0x80070070), unchecked((int)0x80070027)]
             : OperatingSystem.IsMacOS() ? [28, 69]
             : [28, 122];

@@ -19,7 +19,8 @@ public sealed class FullDiskWriteTests() : WorldTest(diskBytes: 1 << 20)
         SettingsManager.SaveSettings(settings);
 
         Assert.Equal(saved, File.ReadAllText(SettingsFile));
-        Assert.Equal(["filler", "user_settings.ini"], Directory.GetFileSystemEntries(Host.DataFolder).Select(Path.GetFileName).Order());
+        Assert.Equal(
+            ["filler", "user_settings.ini"], Directory.GetFileSystemEntries(Host.DataFolder).Select(Path.GetFileName).Order());
         Assert.Contains(Warnings, line => line.Contains("No space left on device"));
     }
 }

@@ -26,7 +26,7 @@ public static class UserManager
         var ids = (indexFileData.UserIds ?? []).Where(id => id != null && folders.Contains(id.Trim()));
         var index = new IndexFileModel([.. ids.Distinct()]);
 
-        // The write replaces the old index only once it has held, and an old index that failed to shrink still reads the same.
+        // The new index replaces the old one only once it is written. Should that fail, the old one still lists these users.
         PersistIndexFile(index);
         return index;
     }
