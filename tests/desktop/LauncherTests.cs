@@ -21,6 +21,14 @@ public class LauncherTests : WindowTest
     }
 
     [Fact]
+    public void ADiskWithoutRoomForASittingIsToldBeforeTheFirstScreen()
+    {
+        using var disk = new SmallDisk(Folder["small"], 2 << 20);
+        AssertRefused(Start(environment: ("MEMORAVIA_DATA_DIR", disk.Folder)), "necesita 16 MB libres");
+        Assert.Empty(Directory.GetFileSystemEntries(disk.Folder));
+    }
+
+    [Fact]
     public void ASecondCopyIsRefusedAndAKilledOneBlocksNothing()
     {
         var first = Open();

@@ -7,7 +7,7 @@ namespace Tests;
 /// <summary>A world that knows the app's theme and scenes, with the simulated player's driver.</summary>
 public abstract class AppTest : WorldTest
 {
-    protected AppTest() => Driver = new Driver(World);
+    protected AppTest(long? diskBytes = null) : base(diskBytes) => Driver = new Driver(World);
 
     protected Driver Driver { get; }
 
@@ -35,6 +35,26 @@ public abstract class AppTest : WorldTest
         Assert.Equal(0, Clock.Scale);
         Driver.Click("Continuar");
         Assert.Equal(1, Clock.Scale);
+    }
+
+    /// <summary>
+    /// Answers the popup of a full disk as a person would: a retry before there is room, which is told to have failed, and one
+    /// after. The game stands still meanwhile.
+    /// </summary>
+    protected void RetryOnceThereIsRoom()
+    {
+        Driver.WaitUntil(() => Driver.Shows(Localized.Common("NO_ROOM_POPUP_HEADER")), "the popup of a full disk");
+        Driver.Step();
+        double gameTime = Clock.Now;
+        Driver.Wait(3);
+        Driver.Click("Reintentar");
+        Driver.WaitUntil(() => Driver.Shows(Localized.Common("NO_ROOM_POPUP_DETAIL_AGAIN")), "the failed retry");
+        Assert.Equal(gameTime, Clock.Now);
+
+        Disk!.Free();
+        Driver.Click("Reintentar");
+        Driver.WaitUntil(() => !Driver.Shows(Localized.Common("NO_ROOM_POPUP_HEADER")), "the popup to go");
+        Assert.Empty(Directory.GetFiles(Host.DataFolder, "*.partial", SearchOption.AllDirectories));
     }
 
     /// <summary>Opens a scene made for the test, with the app's theme and the usual services.</summary>

@@ -9,15 +9,19 @@ public abstract class WorldTest : IDisposable
 {
     private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("memoravia-test-");
 
-    protected WorldTest()
+    /// <summary>With <paramref name="diskBytes"/>, the data folder is a <see cref="SmallDisk"/> of that size.</summary>
+    protected WorldTest(long? diskBytes = null)
     {
         Host = new HeadlessHost(Path.Combine(_scratch.FullName, "data"));
+        Disk = diskBytes is { } bytes ? new SmallDisk(Host.DataFolder, bytes) : null;
         World = new World(Host);
         World.Scenes.Register("Test", _ => { });
         Scene = World.Scenes.Open("Test");
     }
 
     protected HeadlessHost Host { get; }
+
+    protected SmallDisk? Disk { get; }
 
     protected World World { get; }
 
@@ -29,6 +33,7 @@ public abstract class WorldTest : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        Disk?.Dispose();
         _scratch.Delete(recursive: true);
         GC.SuppressFinalize(this);
         if (Host.Logged(LogLevel.Error).FirstOrDefault() is { } error)

@@ -28,7 +28,11 @@ public static class MenuScene
         });
         AddPagesOffTheRoad(pages);
 
-        scene.Add(new SceneInstaller(scene.Add(new SessionController()), ui, scene.AddPopupPanel()));
+        scene.Add(new SceneInstaller(scene.Add(new SessionController()), ui, scene.AddPopupPanel())
+        {
+            Popups = scene.AddPopupRenderer(),
+            NoRoom = scene.Add(new NoRoomPopupController()),
+        });
     }
 
     // They work, but no button of the menu leads to them.

@@ -96,11 +96,5 @@ public sealed class UIController(PageController pageController) : Component
 
     private void Show(PageType page) => pageController.TurnTo(page, waitForExit: true);
 
-    private void Enrol(UserData answers)
-    {
-        if (Enrolment.TryCreateUser(answers, nameof(UIController)))
-            _navigateMain();
-        else
-            ShowUserCreation();
-    }
+    private void Enrol(UserData answers) => Enrolment.Enrol(answers, nameof(UIController), _navigateMain, ShowUserCreation);
 }

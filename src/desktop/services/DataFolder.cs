@@ -3,6 +3,12 @@ namespace Desktop.Services;
 /// <summary>The user's private folder, held by one running copy. The system frees the lock however the process ends.</summary>
 public sealed class DataFolder : IDisposable
 {
+    /// <summary>
+    /// The room that a sitting needs. At its peak one holds about 0.6 MB: the user, the three records (the wheel's alone is some
+    /// 370 KB) and the report while the export dialog has it. The rest is margin, for whatever else writes to the same disk.
+    /// </summary>
+    public const long NeededRoom = 16 << 20;
+
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     private readonly FileStream _lock;
@@ -15,7 +21,7 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    /// <exception cref="StartupException">Another copy holds the folder, or it cannot be written.</exception>
+    /// <exception cref="StartupException">Another copy holds the folder, it cannot be written, or its disk is full.</exception>
     public static DataFolder Claim(string path)
     {
         FileStream? held = null;
@@ -28,8 +34,14 @@ public sealed class DataFolder : IDisposable
             using (var probe = OpenAlone(path, ".probe"))
                 probe.WriteByte(0);
 
+            RequireRoom(path);
             MakePrivate(path);
             return new DataFolder(path, held);
+        }
+        catch (StartupException)
+        {
+            held?.Dispose();
+            throw;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -41,6 +53,17 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    private static void RequireRoom(string path)
+    {
+        long room = new DriveInfo(path).AvailableFreeSpace;
+        if (room >= NeededRoom)
+            return;
+
+        string left = room < 1 << 20 ? $"{room >> 10} KB" : $"{room >> 20} MB";
+        throw new StartupException($"Memoravia necesita {NeededRoom >> 20} MB libres para guardar tus respuestas y en «{path}» "
+            + $"solo quedan {left}: haz sitio en el disco y vuelve a abrirla.");
+    }
 
     private static FileStream OpenAlone(string folder, string name) => new(
         System.IO.Path.Combine(folder, name),

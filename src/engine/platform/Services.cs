@@ -1,6 +1,9 @@
 namespace Engine;
 
-public enum ExportResult { Saved, Cancelled, Failed }
+/// <summary>
+/// <see cref="NoRoom"/>: the file could not even be written where the dialog would take it from, for the disk is full.
+/// </summary>
+public enum ExportResult { Saved, Cancelled, Failed, NoRoom }
 
 public interface IExportDialog
 {

@@ -7,7 +7,7 @@ namespace Tests.Menu;
 /// <summary>The real app from its start, with an empty scene in place of the first game.</summary>
 public abstract class MenuTest : AppTest
 {
-    protected MenuTest() => Host.Analytics = Analytics;
+    protected MenuTest(long? diskBytes = null) : base(diskBytes) => Host.Analytics = Analytics;
 
     protected RecordedAnalytics Analytics { get; } = new();
 

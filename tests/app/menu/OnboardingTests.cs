@@ -89,6 +89,21 @@ public sealed class OnboardingTests : MenuTest
         Assert.Equal([DataManager.GetCurrentUser().UserID], DataPersistenceManager.GetPersistedIndexFile().UserIds!);
     }
 
+    [Theory]
+    [InlineData("data_index.json", true)]
+    [InlineData("Data", false)]
+    public void WhatALastRunLeftWhereTheUsersBelongIsWipedAndBlocksNothing(string name, bool isFolder)
+    {
+        string path = Path.Combine(Host.DataFolder, name);
+        if (isFolder)
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), "");
+        else
+            File.WriteAllText(path, "");
+
+        OpenMainMenu();
+        Assert.Equal(81, DataManager.GetCurrentUser().UserData.Age);
+    }
+
     [Fact]
     public void AQuestionThatTheTemplateLacksIsLeftOut()
     {

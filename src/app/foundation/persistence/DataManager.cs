@@ -5,7 +5,10 @@ namespace Tessarin;
 /// <summary>The user store as the rest of the app sees it.</summary>
 public static class DataManager
 {
-    /// <summary>Throws when the index is missing or invalid, as it is after a wipe: the caller writes an empty one.</summary>
+    /// <summary>
+    /// Throws when the index is missing or invalid, as it is after a wipe: the caller writes an empty one. Throws
+    /// <see cref="UserNotSavedException"/> when the user could not be written.
+    /// </summary>
     public static void CreateAndLogUser(UserData userData)
     {
         var user = UserManager.CreateUser(new UserModel(UserManager.NewID(), TimeUtils.EpochNowUtcSeconds(), userData));
@@ -24,13 +27,16 @@ public static class DataManager
     public static UserModel GetCurrentUser() =>
         UserLoginManager.GetLoggedUserID() is { Length: > 0 } id ? UserManager.GetUser(id) : throw new UserNotFoundException();
 
-    public static void WriteTestResults(Ambulo.ResultsModel results, UserModel user) =>
+    /// <summary>False when the record could not be written: it is not saved.</summary>
+    public static bool WriteTestResults(Ambulo.ResultsModel results, UserModel user) =>
         DataPersistenceManager.PersistAmbuloResults(results, user.UserID);
 
-    public static void WriteTestResults(Rotafin.ResultsModel results, UserModel user) =>
+    /// <summary>False when the record could not be written: it is not saved.</summary>
+    public static bool WriteTestResults(Rotafin.ResultsModel results, UserModel user) =>
         DataPersistenceManager.PersistRotafinResults(results, user.UserID);
 
-    public static void WriteTestResults(Cartela.ResultsModel results, UserModel user) =>
+    /// <summary>False when the record could not be written: it is not saved.</summary>
+    public static bool WriteTestResults(Cartela.ResultsModel results, UserModel user) =>
         DataPersistenceManager.PersistCartelaResults(results, user.UserID);
 
     public static void ResetAllUserData()

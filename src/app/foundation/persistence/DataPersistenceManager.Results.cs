@@ -9,12 +9,15 @@ public static partial class DataPersistenceManager
     private const string RotafinFolder = "rotafin_results";
     private const string CartelaFolder = "cartela_results";
 
-    public static void PersistAmbuloResults(Ambulo.ResultsModel results, string userID) => Persist(results, userID, AmbuloFolder);
+    /// <summary>False when the record is not in place, as on a full disk.</summary>
+    public static bool PersistAmbuloResults(Ambulo.ResultsModel results, string userID) => Persist(results, userID, AmbuloFolder);
 
-    public static void PersistRotafinResults(Rotafin.ResultsModel results, string userID) =>
+    /// <summary>False when the record is not in place, as on a full disk.</summary>
+    public static bool PersistRotafinResults(Rotafin.ResultsModel results, string userID) =>
         Persist(results, userID, RotafinFolder);
 
-    public static void PersistCartelaResults(Cartela.ResultsModel results, string userID) =>
+    /// <summary>False when the record is not in place, as on a full disk.</summary>
+    public static bool PersistCartelaResults(Cartela.ResultsModel results, string userID) =>
         Persist(results, userID, CartelaFolder);
 
     public static Ambulo.ResultsModel GetPersistedAmbuloResults(string userID) =>
@@ -57,8 +60,8 @@ public static partial class DataPersistenceManager
 
     private static string ResultsFileName(long timestamp) => timestamp.ToString(CultureInfo.InvariantCulture) + ".json";
 
-    private static void Persist<T>(T results, string userID, string game) where T : struct => FileIO.WriteDataPlainText(
-        GetGameResultsDirectoryFullPath(userID, game, create: true),
+    private static bool Persist<T>(T results, string userID, string game) where T : struct => WriteIn(
+        () => GetGameResultsDirectoryFullPath(userID, game, create: true),
         ResultsFileName(TimeUtils.SecondsSinceEpochUtc()),
         DataSerializer.Serialize(results));
 

@@ -33,24 +33,28 @@ public static partial class DataPersistenceManager
         return RequireDirectory(UserDirectoryPath(userID), "User", create);
     }
 
-    public static void PersistUserData(UserModel data) => FileIO.WriteDataPlainText(
-        GetUserDirectoryFullPath(data.UserID, create: true), UserFileName, DataSerializer.SerializeUserToJSON(data));
+    /// <summary>False when the record is not in place, as on a full disk.</summary>
+    public static bool PersistUserData(UserModel data) => WriteIn(
+        () => GetUserDirectoryFullPath(data.UserID, create: true), UserFileName, DataSerializer.SerializeUserToJSON(data));
 
     public static UserModel GetPersistedUserData(string userID) =>
         DataSerializer.DeserializeUser(FileIO.ReadDataPlainText(GetUserDirectoryFullPath(userID, create: false), UserFileName));
 
-    public static void PersistIndexFile(IndexFileModel indexFile) =>
+    /// <summary>False when the index is not in place; the one before, if any, is left whole.</summary>
+    public static bool PersistIndexFile(IndexFileModel indexFile) =>
         FileIO.WriteDataPlainText(Root, IndexFileName, DataSerializer.SerializeIndexFile(indexFile));
 
     public static IndexFileModel GetPersistedIndexFile() =>
         DataSerializer.DeserializeIndexFile(FileIO.ReadDataPlainText(Root, IndexFileName));
 
-    public static void DeleteIndexFile() => FileIO.DeleteFile(Root, IndexFileName);
+    /// <summary>Also a folder that stands in the index's place.</summary>
+    public static void DeleteIndexFile() => FileIO.DeleteEntry(IndexFilePath);
 
-    public static void PersistSettingsIni(IniData data)
+    /// <summary>False when the file is not replaced; the one before is left whole.</summary>
+    public static bool PersistSettingsIni(IniData data)
     {
         data.Configuration.AssigmentSpacer = "";
-        FileIO.WriteDataPlainText(Root, SettingsFileName, data.ToString());
+        return FileIO.WriteDataPlainText(Root, SettingsFileName, data.ToString());
     }
 
     /// <summary>A file that is missing or cannot be parsed is replaced by an empty one.</summary>
@@ -65,7 +69,7 @@ public static partial class DataPersistenceManager
 
         try
         {
-            return new IniDataParser().Parse(FileIO.ReadDataPlainText(Root, SettingsFileName));
+            return Lenient.Parse(FileIO.ReadDataPlainText(Root, SettingsFileName));
         }
         catch (Exception error)
         {
@@ -79,18 +83,44 @@ public static partial class DataPersistenceManager
 
     public static void DeleteSettingsIni() => FileIO.DeleteFile(Root, SettingsFileName);
 
-    /// <summary>Deletes every file that tells of a person, also an export that a run left behind. The settings stay.</summary>
+    /// <summary>
+    /// Deletes every file that tells of a person, also an export that a run left behind. The settings stay. Whatever stands at
+    /// a path of ours goes, a file where a folder belongs or the other way round, or the next start could not write there.
+    /// </summary>
     public static void DeleteAllData()
     {
         Logger.Log(Tag, "Deleting all persisted data");
-        FileIO.DeleteDirectory(DataDirectoryPath);
+        FileIO.DeleteEntry(DataDirectoryPath);
         DeleteIndexFile();
-        foreach (string name in FileIO.GetFilenamesInDirectory(Root).Where(IsExport))
-            FileIO.DeleteFile(Root, name);
+        foreach (string name in FileIO.GetEntryNamesInDirectory(Root).Where(IsExport))
+            FileIO.DeleteEntry(Path.Combine(Root, name));
     }
 
     private static bool IsExport(string name) =>
         name == CalendarFileName || FileSystemName.MatchesSimpleExpression(ReportFilePrefix + "????_??_??_??_??.pdf", name);
+
+    // A hand-edited file may name a key twice: the last one holds, as a person reading the file would expect.
+    private static IniDataParser Lenient => new()
+    {
+        Configuration = { AllowDuplicateKeys = true, OverrideDuplicateKeys = true, AllowDuplicateSections = true },
+    };
+
+    /// <summary>A folder that cannot be made is a write that did not hold.</summary>
+    private static bool WriteIn(Func<string> folder, string filename, string text)
+    {
+        string path;
+        try
+        {
+            path = folder();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Logger.LogWarning(Tag, $"Error occured when trying to make the folder of {filename}\n{error}");
+            return false;
+        }
+
+        return FileIO.WriteDataPlainText(path, filename, text);
+    }
 
     private static string RequireDirectory(string path, string kind, bool create)
     {

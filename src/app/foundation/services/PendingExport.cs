@@ -25,7 +25,8 @@ internal sealed class PendingExport(Component owner)
     }
 
     /// <summary>Ends an export that could not be written or offered.</summary>
-    public void Fail(string filePath, Action<ExportResult>? onDone) => Finish(filePath, ExportResult.Failed, onDone);
+    public void Fail(string filePath, Exception error, Action<ExportResult>? onDone) =>
+        Finish(filePath, FileIO.IsNoRoom(error) ? ExportResult.NoRoom : ExportResult.Failed, onDone);
 
     private void Finish(string filePath, ExportResult result, Action<ExportResult>? onDone)
     {

@@ -1,7 +1,7 @@
 /// <summary>Holds the time scale at 0 for as long as any reason stands, so that closing a popup does not end a pause.</summary>
 public static class Freeze
 {
-    public enum Reason { Popup, Pause }
+    public enum Reason { Popup, Pause, NoRoom }
 
     public static void Set(Reason reason, bool stands)
     {

@@ -38,6 +38,7 @@ public static class CartelaScene
             Sequencer = scene.Add(new CutsceneSequencer([.. staging.Cutscene.Select(step => step.Cast(cast))])),
             PopupPanel = scene.AddPopupPanel(),
             Popups = scene.AddPopupRenderer(),
+            NoRoom = scene.Add(new NoRoomPopupController()),
             ExitPopup = scene.Add(new ExitPopupController()),
             FocusDetection = scene.Add(new FocusDetectionController()),
             Compliance = scene.Add(new ComplianceController()),

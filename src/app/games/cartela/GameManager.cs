@@ -79,13 +79,15 @@ public sealed class GameManager() : GameFlow(TestDataManager.GameId, nextScene: 
         Run(StartGame());
     }
 
-    protected override void WriteResults(UserModel user, bool useDummyResults)
+    protected override bool WriteResults(UserModel user, bool useDummyResults)
     {
         var results = useDummyResults ? TestDataManager.GetDummyResults(user.UserID) : _score.GetResults(user.UserID);
-        DataManager.WriteTestResults(results, user);
+        if (!DataManager.WriteTestResults(results, user))
+            return false;
 
         int omissions = (int)results.Omissions, rounds = (int)results.Guesses + (int)results.Failures + omissions;
         Journal.Guard(() => _compliance.CartelaOmissionComplianceCheck(omissions, rounds));
+        return true;
     }
 
     private IEnumerator<Wait> StartGame()

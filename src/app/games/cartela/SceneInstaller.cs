@@ -21,6 +21,7 @@ public sealed class SceneInstaller : Installer
     public required CutsceneSequencer Sequencer { get; init; }
     public required PopupPanel PopupPanel { get; init; }
     public required PopupController Popups { get; init; }
+    public required NoRoomPopupController NoRoom { get; init; }
     public required ExitPopupController ExitPopup { get; init; }
     public required FocusDetectionController FocusDetection { get; init; }
     public required ComplianceController Compliance { get; init; }
@@ -70,6 +71,7 @@ public sealed class SceneInstaller : Installer
         Install("Data Serializer", TestDataSerializer.Initialize);
         Install("Test Data Manager", Score.ResetValues);
         Install("Game Popup Controller", () => Popups.Initialize(uiEvents));
+        Install("No Room Popup", () => NoRoom.Initialize(uiEvents));
         Install("Exit Popup", () => ExitPopup.Initialize(uiEvents));
         Install("Focus Detection Controller", () => FocusDetection.Initialize(uiEvents));
         Install("UI Page Controller", () => Pages.Initialize());

@@ -12,37 +12,26 @@ public abstract class GameFlow(string levelName, SceneType nextScene) : Componen
 
     protected PopupPanel UserForm { private get; set; } = null!;
 
-    /// <summary>Without a user it shows the onboarding form and saves afterwards, so that the results are not lost.</summary>
+    /// <summary>
+    /// Without a user it shows the onboarding form and saves afterwards, and on a full disk it waits behind a popup until the
+    /// record can be written, so that the results are not lost.
+    /// </summary>
     public void SaveResultsAndExit(bool useDummyResults)
     {
         if (_isLeaving)
             return;
 
-        if (TrySaveResults(useDummyResults))
-            OnSaved();
+        if (CurrentUser() is { } user)
+            NoRoomPopupController.Keep(() => WriteResults(user, useDummyResults), OnSaved);
         else
             AskForUser(() => SaveResultsAndExit(useDummyResults));
     }
 
-    /// <summary>False when the current user cannot be read.</summary>
-    public bool TrySaveResults(bool useDummyResults)
-    {
-        UserModel user;
-        try
-        {
-            user = DataManager.GetCurrentUser();
-        }
-        catch (Exception error)
-        {
-            OnUserUnread(error);
-            return false;
-        }
+    /// <summary>False, with a warning, when the current user cannot be read or the record could not be written.</summary>
+    public bool TrySaveResults(bool useDummyResults) => CurrentUser() is { } user && WriteResults(user, useDummyResults);
 
-        WriteResults(user, useDummyResults);
-        return true;
-    }
-
-    protected abstract void WriteResults(UserModel user, bool useDummyResults);
+    /// <summary>False when the record could not be written.</summary>
+    protected abstract bool WriteResults(UserModel user, bool useDummyResults);
 
     protected virtual void OnUserUnread(Exception error) =>
         Logger.LogWarning(this, $"Error Saving Results. Exception: {error.GetType().Name} {error.Message}");
@@ -62,6 +51,19 @@ public abstract class GameFlow(string levelName, SceneType nextScene) : Componen
         var loader = SceneController.Instance!;
         loader.SetLoadingScreenType(SceneController.LoadingScreenType.Background_Default);
         loader.Load(nextScene);
+    }
+
+    private UserModel? CurrentUser()
+    {
+        try
+        {
+            return DataManager.GetCurrentUser();
+        }
+        catch (Exception error)
+        {
+            OnUserUnread(error);
+            return null;
+        }
     }
 
     private void AskForUser(Action saveAgain) => UserForm.CreateUserCreationPopup(

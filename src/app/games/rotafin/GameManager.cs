@@ -42,11 +42,8 @@ public sealed class GameManager(PhaseDemoController phaseDemoController) : GameF
         yield return Wait.Frame;
     }
 
-    protected override void WriteResults(UserModel user, bool useDummyResults)
-    {
-        var results = useDummyResults ? _dataManager.GetDummyResults(user.UserID) : _dataManager.GetResults(user.UserID);
-        DataManager.WriteTestResults(results, user);
-    }
+    protected override bool WriteResults(UserModel user, bool useDummyResults) => DataManager.WriteTestResults(
+        useDummyResults ? _dataManager.GetDummyResults(user.UserID) : _dataManager.GetResults(user.UserID), user);
 
     /// <summary>This game writes no line for it.</summary>
     protected override void OnUserUnread(Exception error) { }

@@ -38,6 +38,7 @@ public static class RotafinScene
             Game = scene.Add(new GameManager(demo)),
             UserForm = scene.AddPopupPanel(),
             Popups = scene.AddPopupRenderer(),
+            NoRoom = scene.Add(new NoRoomPopupController()),
         });
     }
 

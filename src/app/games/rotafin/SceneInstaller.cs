@@ -26,6 +26,7 @@ public sealed class SceneInstaller : Installer
     public required GameManager Game { get; init; }
     public required PopupPanel UserForm { get; init; }
     public required PopupController Popups { get; init; }
+    public required NoRoomPopupController NoRoom { get; init; }
 
     protected override IEnumerator<Wait> StartUpSequence()
     {
@@ -50,6 +51,7 @@ public sealed class SceneInstaller : Installer
         Install("Game Manager", () => Game.Initialize(
             Pages, Tutorial, Phases, UI, Cameras, CutsceneCamera, NextsceneCamera, UserForm, Data, uiEvents));
         Install("Game Popup Controller", () => Popups.Initialize(uiEvents));
+        Install("No Room Popup", () => NoRoom.Initialize(uiEvents));
         yield return Wait.Frame;
 
         Log("Starting Game");

@@ -14,14 +14,13 @@ public sealed class PopupPanel : ScreenController
         DestroyUserCreationPopup();
         _document.Root.AddClass("landscape");
         _userCreationPopup = Object.Add(new UserCreationPanelUIController());
-        _userCreationPopup.Initialize(userData =>
-        {
-            if (!Enrolment.TryCreateUser(userData, nameof(PopupPanel)))
-                return;
+        _userCreationPopup.Initialize(userData => Enrolment.Enrol(userData, nameof(PopupPanel), OnCreated, onRefused: () => { }));
 
+        void OnCreated()
+        {
             DestroyUserCreationPopup();
             postCreationCallback();
-        });
+        }
     }
 
     public void DestroyUserCreationPopup()

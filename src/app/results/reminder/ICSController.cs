@@ -46,7 +46,7 @@ public sealed class ICSController : Component
         catch (Exception error)
         {
             Logger.LogWarning(this, "The calendar file could not be exported. " + error);
-            _export.Fail(path, onDone);
+            _export.Fail(path, error, onDone);
         }
     }
 

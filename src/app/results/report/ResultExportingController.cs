@@ -55,8 +55,8 @@ public sealed class ResultExportingController : Singleton<ResultExportingControl
         }
         catch (Exception error)
         {
-            LogWarning("Data error exporting PDF.\n" + error);
-            _export.Fail(path, onDone);
+            LogWarning("Data error exporting PDF.\n" + (FileIO.IsNoRoom(error) ? error.Message : error.ToString()));
+            _export.Fail(path, error, onDone);
         }
     }
 

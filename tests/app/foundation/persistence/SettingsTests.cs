@@ -36,6 +36,20 @@ public sealed class SettingsTests : WorldTest
     }
 
     [Fact]
+    public void AKeyWrittenTwiceTakesItsLastValueAndSpoilsNothingElse()
+    {
+        File.WriteAllText(SettingsFile, """
+            [GeneralSettings]
+            BrightnessValue=60
+            VolumeValue=0.3
+            BrightnessValue=80
+            [AmbuloSettings]
+            HeadBobbingEnabled=False
+            """);
+        Assert.Equal([80, 0.3f, false, true, true], SettingsManager.GetSettings().Values.Select(value => value.GetValue()));
+    }
+
+    [Fact]
     public void AFileThatCannotBeWrittenStopsNothing()
     {
         Directory.CreateDirectory(SettingsFile);

@@ -10,10 +10,12 @@ public class PopupSupervisionTests : AppTest
 
     public PopupSupervisionTests()
     {
-        var (popup, exit, focus, inactivity) = Stage(scene => (
+        var (popup, exit, focus, inactivity, noRoom) = Stage(scene => (
             scene.AddPopupRenderer(), scene.Add(new ExitPopupController()), scene.Add(new FocusDetectionController()),
-            scene.Add(new InactivityDetectionController(scene.Add(new TimerController()), 5))));
+            scene.Add(new InactivityDetectionController(scene.Add(new TimerController()), 5)),
+            scene.Add(new NoRoomPopupController())));
         popup.Initialize(_uiEvents);
+        noRoom.Initialize(_uiEvents);
         exit.Initialize(_uiEvents);
         focus.Initialize(_uiEvents);
         inactivity.Initialize(_uiEvents, _gameEvents);
@@ -37,8 +39,36 @@ public class PopupSupervisionTests : AppTest
         Assert.False(Directory.Exists(Path.Combine(Host.DataFolder, "Data")));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_full_disk_popup_comes_back_after_a_popup_that_took_its_place(bool leaving)
+    {
+        bool hasRoom = false;
+        int saved = 0;
+        NoRoomPopupController.Keep(() => hasRoom, () => saved++);
+        if (leaving)
+        {
+            Driver.Click("Salir");
+            Assert.True(Driver.Shows(Localized.Common("EXIT_POPUP_HEADER")));
+        }
+        else
+        {
+            Post(new HostEvent.SuspendChanged(true));
+            Post(new HostEvent.SuspendChanged(false), new HostEvent.FocusChanged(true));
+        }
+
+        Driver.Click("Continuar");
+        Driver.WaitUntil(() => Driver.Shows(Localized.Common("NO_ROOM_POPUP_HEADER")), "the full disk popup");
+        Assert.Equal((0, 0f), (saved, Clock.Scale));
+
+        hasRoom = true;
+        Driver.Click("Reintentar");
+        Assert.Equal((1, 1f), (saved, Clock.Scale));
+        Assert.False(Driver.Shows(Localized.Common("NO_ROOM_POPUP_HEADER")));
+    }
+
     [Fact]
-<<<<<<< HEAD
     public void A_damaged_background_leaves_the_popup_plain()
     {
         ReplaceContent("UI/Images/damaged.png", "not a picture");
@@ -50,7 +80,9 @@ public class PopupSupervisionTests : AppTest
         Assert.True(Driver.Shows(Localized.Common("EXIT_POPUP_HEADER")));
         var popup = World.Overlay.Documents.Single(page => page.Object.Name == "Popup");
         Assert.Null(popup.Root.Get("background-image").Style.BackgroundImage);
-=======
+    }
+
+    [Fact]
     public void Closing_the_window_asks_in_the_exit_popup_and_closing_it_again_while_it_asks_quits()
     {
         Post(new HostEvent.CloseRequested());
@@ -62,7 +94,6 @@ public class PopupSupervisionTests : AppTest
         Assert.False(World.HasQuit);
         Post(new HostEvent.CloseRequested());
         Assert.True(World.HasQuit);
->>>>>>> desktop
     }
 
     [Fact]

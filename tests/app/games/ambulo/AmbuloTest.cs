@@ -5,7 +5,7 @@ using Tessarin.Ambulo;
 namespace Tests;
 
 /// <summary>The real walk scene, with ways to get to a walk and to act in it.</summary>
-public abstract class AmbuloTest : AppTest
+public abstract class AmbuloTest(long? diskBytes = null) : AppTest(diskBytes)
 {
     protected static Vector3 Walker => Live<PlayerController>().Object.Position;
 

@@ -6,7 +6,7 @@ using static Playthrough.CartelaScript;
 namespace Tests.PhotoCards;
 
 /// <summary>The real scene, played by the simulated player's script. An empty scene stands in for the results.</summary>
-public abstract class CartelaTest : AppTest
+public abstract class CartelaTest(long? diskBytes = null) : AppTest(diskBytes)
 {
     protected const string RealList = "Cartela/Data/TokenLists/elements-test.xml";
 

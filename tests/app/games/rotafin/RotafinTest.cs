@@ -6,7 +6,7 @@ using Tessarin.Rotafin;
 namespace Tests;
 
 /// <summary>The real wheel scene, with an empty one after it.</summary>
-public abstract class RotafinTest : AppTest
+public abstract class RotafinTest(long? diskBytes = null) : AppTest(diskBytes)
 {
     protected static WheelController Wheel => World.Live<WheelController>().Single();
 

@@ -119,13 +119,6 @@ public sealed class ResultsFlowTests : ResultsSceneTest
         Assert.All(promises, text => Assert.Contains("de este ordenador", text, StringComparison.OrdinalIgnoreCase));
     }
 
-    private void OpenReport()
-    {
-        Arrive(label: 1);
-        OpenResult();
-        Go("Mi informe", PageType.ReportScreen);
-    }
-
     private sealed class OpenDialog : TaskCompletionSource<ExportResult>, IExportDialog
     {
         public Task<ExportResult> Export(string filePath) => Task;

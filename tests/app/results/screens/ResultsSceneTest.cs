@@ -12,7 +12,7 @@ public abstract class ResultsSceneTest : AppTest
 {
     private readonly RecordedAnalytics _analytics = new();
 
-    protected ResultsSceneTest()
+    protected ResultsSceneTest(long? diskBytes = null) : base(diskBytes)
     {
         Host.Analytics = _analytics;
         Inspector.Watch(Driver);
@@ -34,6 +34,13 @@ public abstract class ResultsSceneTest : AppTest
         Await(PageType.PreparationScreen);
         if (label is { } forced)
             ResultProcessingController.Instance!.ClassifiedSampleData = new(forced, 1, 0, 0);
+    }
+
+    protected void OpenReport()
+    {
+        Arrive(label: 1);
+        OpenResult();
+        Go("Mi informe", PageType.ReportScreen);
     }
 
     protected void OpenResult()

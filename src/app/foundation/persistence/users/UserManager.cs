@@ -25,12 +25,16 @@ public static class UserManager
         var folders = FileIO.GetDirectoryNamesInDirectory(DataDirectoryPath).Select(name => name.Trim()).ToHashSet();
         var ids = (indexFileData.UserIds ?? []).Where(id => id != null && folders.Contains(id.Trim()));
         var index = new IndexFileModel([.. ids.Distinct()]);
-        DeleteIndexFile();
+
+        // The new index replaces the old one only once it is written. Should that fail, the old one still lists these users.
         PersistIndexFile(index);
         return index;
     }
 
-    /// <summary>Returns the stored record, whose id is a new one if the given one was taken.</summary>
+    /// <summary>
+    /// Returns the stored record, whose id is a new one if the given one was taken. Throws
+    /// <see cref="UserNotSavedException"/> when the user or the index could not be written.
+    /// </summary>
     public static UserModel CreateUser(UserModel user)
     {
         if (!UserValidator.ValidateUserModel(user))
@@ -50,9 +54,12 @@ public static class UserManager
             Directory.Delete(folder, recursive: true);
         }
 
-        Directory.CreateDirectory(folder);
-        PersistUserData(user);
-        PersistIndexFile(new IndexFileModel(ids).AddUserID(user.UserID));
+        if (!MakeFolder(folder) || !PersistUserData(user) || !PersistIndexFile(new IndexFileModel(ids).AddUserID(user.UserID)))
+        {
+            FileIO.DeleteEntry(folder);
+            throw new UserNotSavedException("User ID: " + Logger.Personal(user.UserID));
+        }
+
         Journal.Info($"{Prefix}Created user: {Logger.Personal(user.UserID)}");
         return user;
     }
@@ -106,6 +113,20 @@ public static class UserManager
         : throw new DirectoryNotFoundException(DataDirectoryPath);
 
     internal static string NewID() => Guid.NewGuid().ToString();
+
+    private static bool MakeFolder(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Journal.Warning($"{Prefix}The user's folder could not be made: {error.Message}");
+            return false;
+        }
+    }
 
     private static IndexFileModel IndexHolding(string userID)
     {

@@ -30,3 +30,6 @@ public sealed class UserNotLoggedInException(string? message = null) : Exception
 public sealed class UserNotFoundException(string? message = null) : Exception(message);
 
 public sealed class UserAlreadyLoggedInException(string? message = null) : Exception(message);
+
+/// <summary>The user or the index could not be written, on a full disk for instance. Nothing of the new user is left.</summary>
+public sealed class UserNotSavedException(string? message = null) : IOException(message);

@@ -40,12 +40,15 @@ public sealed class GameManager() : GameFlow(LevelName, SceneType.Rotafin)
         _uiController.ExplanationFinishGameScreenShow(() => SaveResultsAndExit(useDummyResults: false));
     }
 
-    protected override void WriteResults(UserModel user, bool useDummyResults)
+    protected override bool WriteResults(UserModel user, bool useDummyResults)
     {
         var results = useDummyResults ? _dataManager.GetDummyResults(user.UserID) : _dataManager.GetResults(user.UserID);
-        DataManager.WriteTestResults(results, user);
+        if (!DataManager.WriteTestResults(results, user))
+            return false;
+
         if (!useDummyResults)
             Journal.Guard(() => _complianceController.CheckAmbuloResultsForCompliance(results));
+        return true;
     }
 
     private void PhaseController_OnPhaseExit(AmbuloPhase exitedPhase)

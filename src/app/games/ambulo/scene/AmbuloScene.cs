@@ -39,6 +39,7 @@ public static class AmbuloScene
             Focus = scene.Add(new FocusDetectionController()),
             ExitPopup = scene.Add(new ExitPopupController()),
             Popups = scene.AddPopupRenderer(),
+            NoRoom = scene.Add(new NoRoomPopupController()),
             Compliance = scene.Add(new ComplianceController()),
         });
     }

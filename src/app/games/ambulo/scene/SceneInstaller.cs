@@ -26,6 +26,7 @@ public sealed class SceneInstaller : Installer
     public required FocusDetectionController Focus { get; init; }
     public required ExitPopupController ExitPopup { get; init; }
     public required PopupController Popups { get; init; }
+    public required NoRoomPopupController NoRoom { get; init; }
     public required ComplianceController Compliance { get; init; }
 
     protected override void OnStart()
@@ -80,6 +81,7 @@ public sealed class SceneInstaller : Installer
         Install("Game Manager", () => Game.Initialize(_executionData, Phases, Walk, ui, TestData, UserForm, UI, Compliance));
         Install("Vibration Manager", () => Vibration.Initiliaze(game, ui));
         Install("Game Popup Controller", () => Popups.Initialize(ui));
+        Install("No Room Popup", () => NoRoom.Initialize(ui));
         LogCurrentUser();
         yield return Wait.Frame;
     }
