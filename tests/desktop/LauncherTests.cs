@@ -24,7 +24,9 @@ public class LauncherTests : WindowTest
     public void ADiskWithoutRoomForASittingIsToldBeforeTheFirstScreen()
     {
         using var disk = new SmallDisk(Folder["small"], 2 << 20);
-        AssertRefused(Start(environment: ("MEMORAVIA_DATA_DIR", disk.Folder)), "necesita 16 MB libres");
+        var stage = Start(environment: ("MEMORAVIA_DATA_DIR", disk.Folder));
+        DismissTheBox();
+        AssertRefused(stage, "necesita 16 MB libres");
         Assert.Empty(Directory.GetFileSystemEntries(disk.Folder));
     }
 
