@@ -23,4 +23,40 @@ internal static class GameRanges
     public const int TutorialRounds = 3, Rounds = 51;
     public const double FastestAnswer = 0.8, RoundLimit = 20;
     public const float TutorialPoints = 0.5f, OmissionPoints = 0.5f;
+
+    /// <summary>
+    /// Chance level: the best that a game can show and still be at chance. A sitting in which any one game is there is never
+    /// favourable. Times count for nothing here: at chance a game may have been played at any pace.
+    /// </summary>
+    public static class Chance
+    {
+        /// <summary>
+        /// Right cards: the upper end of the 95 % range of answering all the rounds by guessing between the two answer cards.
+        /// </summary>
+        public static readonly int RightCards = GuessingUpperEnd(Rounds);
+
+        /// <summary>Items found in each of the five free walks, and of the kind asked for in each of the four cued ones.</summary>
+        public const int FreeItems = 2, AskedItems = 0;
+
+        /// <summary>
+        /// In each of the four wheel phases at once: the share of it spent over the ball, and a deviation two and a half times
+        /// the most that following gives.
+        /// </summary>
+        public const double ShareOverBall = 0.1, Deviation = 1.5;
+
+        // The 97.5th percentile of the number of right answers among so many fair coin tosses.
+        private static int GuessingUpperEnd(int rounds)
+        {
+            double chance = Math.Pow(0.5, rounds), below = chance;
+            int right = 0;
+            while (below < 0.975)
+            {
+                chance *= (double)(rounds - right) / (right + 1);
+                below += chance;
+                right++;
+            }
+
+            return right;
+        }
+    }
 }

@@ -15,6 +15,9 @@ internal sealed class SimulatedPerson
 {
     private const string Unused = "simulated";
 
+    /// <summary>How far an impairment of one ability alone lowers it, times the severity.</summary>
+    private const double SingleLoss = 2.0;
+
     private readonly Random _random;
     private readonly int _age;
     private readonly bool _usesMouse;
@@ -23,28 +26,48 @@ internal sealed class SimulatedPerson
     // A factor on every time, from habit far more than from health.
     private readonly double _slowness;
 
-    private SimulatedPerson(Random random, bool isImpaired)
+    private SimulatedPerson(Random random, Impairment impairment)
     {
         _random = random;
         _age = random.Next(YoungestAge, OldestAge + 1);
         _usesMouse = random.Chance(0.5);
 
         double decades = (_age - 70) / 10.0;
-        double decline = isImpaired ? 0.6 + 0.8 * random.NextDouble() : 0;
+        double decline = impairment == Impairment.None ? 0 : 0.6 + 0.8 * random.NextDouble();
         double general = random.Normal(0.6) - 0.2 * decades;
-        _episodic = general + random.Normal(0.8) - 2.0 * decline;
-        _semantic = general + random.Normal(0.8) - 1.3 * decline;
-        _motor = general + random.Normal(0.8) - 0.9 * decline;
+        (double episodic, double semantic, double motor) = impairment switch
+        {
+            Impairment.AllThree => (2.0, 1.3, 0.9),
+            Impairment.Episodic => (SingleLoss, 0, 0),
+            Impairment.Semantic => (0, SingleLoss, 0),
+            Impairment.Motor => (0, 0, SingleLoss),
+            _ => (0, 0, 0),
+        };
+        _episodic = general + random.Normal(0.8) - episodic * decline;
+        _semantic = general + random.Normal(0.8) - semantic * decline;
+        _motor = general + random.Normal(0.8) - motor * decline;
         _slowness = Math.Exp(random.Normal(0.45) + 0.06 * decades + 0.15 * decline);
     }
 
-    /// <summary>Half of a cohort is impaired, at every age. The same seed gives the same cohort.</summary>
+    /// <summary>
+    /// Half of a cohort is impaired, at every age: half of those in all three abilities, and the rest in one alone, a third in
+    /// each. The same seed gives the same cohort.
+    /// </summary>
     public static Sitting[] Cohort(int seed, int size)
     {
         var random = new Random(seed);
-        return [.. Enumerable.Range(0, size).Select(i => i % 2 == 1).Select(impaired =>
-            new Sitting(new SimulatedPerson(random, impaired).Play(), impaired))];
+        return [.. Enumerable.Range(0, size).Select(Kind).Select(impairment =>
+            new Sitting(new SimulatedPerson(random, impairment).Play(), impairment))];
     }
+
+    private static Impairment Kind(int i) => (i % 2, i / 2 % 6) switch
+    {
+        (0, _) => Impairment.None,
+        (_, < 3) => Impairment.AllThree,
+        (_, 3) => Impairment.Episodic,
+        (_, 4) => Impairment.Semantic,
+        _ => Impairment.Motor,
+    };
 
     // Through the program's own formatter, so that the order and the rounding are those of a real sitting.
     private float[] Play() => ResultDataFormatter.SampleValuesToFloatArray(
@@ -114,4 +137,9 @@ internal sealed class SimulatedPerson
     }
 }
 
-internal sealed record Sitting(float[] Row, bool IsImpaired);
+internal enum Impairment { None, AllThree, Episodic, Semantic, Motor }
+
+internal sealed record Sitting(float[] Row, Impairment Impairment)
+{
+    public bool IsImpaired => Impairment != Impairment.None;
+}
