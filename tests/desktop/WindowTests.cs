@@ -78,7 +78,7 @@ public class WindowTests : WindowTest
         Assert.Equal("suspended", stage.NextLine());
         X($"windowactivate --sync {window}");
         Assert.Equal("resumed", stage.NextLine());
-        X("key alt+F4");
+        X($"windowfocus --sync {window} key alt+F4");
         Assert.Equal(("quit", 0), (stage.NextLine(), stage.WaitForExit()));
     }
 }
