@@ -15,6 +15,7 @@ internal sealed unsafe class SystemDialogs(Window window) : IDialogs, IDisposabl
     public Task<string?> AskWhereToSave(string suggestedPath)
     {
         var answer = _latest = new TaskCompletionSource<string?>(TaskCreationOptions.RunContinuationsAsynchronously);
+        SpeakSpanish();
 
         // The buttons keep the system's labels: zenity 3 refuses to open a file dialog with others.
         var request = SDL_CreateProperties();
@@ -49,6 +50,21 @@ internal sealed unsafe class SystemDialogs(Window window) : IDialogs, IDisposabl
                 Console.Error.WriteLine(message);
         }
     });
+
+    /// <summary>
+    /// Has the dialog's own process, zenity, speak Spanish whatever the system's language. Gettext heeds LANGUAGE only under a
+    /// locale other than "C", and a Spanish locale may not be installed. A portal's dialog speaks the portal's language.
+    /// </summary>
+    private static void SpeakSpanish()
+    {
+        var environment = SDL_GetEnvironment();
+        SDL_SetEnvironmentVariable(environment, "LANGUAGE", "es_ES:es", true);
+        string? all = SDL_GetEnvironmentVariable(environment, "LC_ALL");
+        string? messages = new[] { all, SDL_GetEnvironmentVariable(environment, "LC_MESSAGES"), SDL_GetEnvironmentVariable(environment, "LANG") }
+            .FirstOrDefault(value => !string.IsNullOrEmpty(value));
+        if (messages is null or "C" or "POSIX")
+            SDL_SetEnvironmentVariable(environment, string.IsNullOrEmpty(all) ? "LC_MESSAGES" : "LC_ALL", "C.UTF-8", true);
+    }
 
     /// <summary>Cancels an open save dialog. Zenity is a process of its own and would outlive the program.</summary>
     public void Dispose()
