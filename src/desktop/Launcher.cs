@@ -9,6 +9,8 @@ namespace Desktop;
 /// <summary>The life of the process: claims the data folder, opens the window and runs a world in it until it quits.</summary>
 public static class Launcher
 {
+    public const string Running = "Memoravia está abierta en su ventana. Para terminar, cierra la ventana.";
+
     private static readonly TimeSpan SuspendedPoll = TimeSpan.FromSeconds(0.25);
 
     /// <summary>Returns the exit code. <paramref name="start"/> opens the first scene.</summary>
@@ -44,7 +46,7 @@ public static class Launcher
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer();
         var previous = TimeSpan.Zero;
-        while (true)
+        for (bool isShown = false; ; isShown = true)
         {
             events.Drain();
             var now = clock.Elapsed;
@@ -52,6 +54,10 @@ public static class Launcher
             previous = now;
             if (world.HasQuit)
                 return;
+
+            // Among the log's lines, the one that a person who started the program from a terminal is looking for.
+            if (!isShown)
+                Console.WriteLine(Running);
 
             events.AllowTyping(world.Overlay.WantsText);
             if (world.IsSuspended)
