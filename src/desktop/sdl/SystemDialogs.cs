@@ -8,7 +8,7 @@ using static SDL.SDL3;
 namespace Desktop.Sdl;
 
 /// <summary>The desktop's own dialogs. Frames go on while one is open, and its answer arrives on another thread.</summary>
-internal sealed unsafe class SystemDialogs(Window window) : IDialogs, IDisposable
+internal sealed unsafe partial class SystemDialogs(Window window) : IDialogs, IDisposable
 {
     private TaskCompletionSource<string?>? _latest;
 
@@ -57,14 +57,20 @@ internal sealed unsafe class SystemDialogs(Window window) : IDialogs, IDisposabl
     /// </summary>
     private static void SpeakSpanish()
     {
-        var environment = SDL_GetEnvironment();
-        SDL_SetEnvironmentVariable(environment, "LANGUAGE", "es_ES:es", true);
-        string? all = SDL_GetEnvironmentVariable(environment, "LC_ALL");
-        string? messages = new[] { all, SDL_GetEnvironmentVariable(environment, "LC_MESSAGES"), SDL_GetEnvironmentVariable(environment, "LANG") }
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        // Zenity inherits the process's own environment, which .NET's setter leaves as it was.
+        SetVariable("LANGUAGE", "es_ES:es", 1);
+        string? all = Environment.GetEnvironmentVariable("LC_ALL");
+        string? messages = new[] { all, Environment.GetEnvironmentVariable("LC_MESSAGES"), Environment.GetEnvironmentVariable("LANG") }
             .FirstOrDefault(value => !string.IsNullOrEmpty(value));
         if (messages is null or "C" or "POSIX")
-            SDL_SetEnvironmentVariable(environment, string.IsNullOrEmpty(all) ? "LC_MESSAGES" : "LC_ALL", "C.UTF-8", true);
+            SetVariable(string.IsNullOrEmpty(all) ? "LC_MESSAGES" : "LC_ALL", "C.UTF-8", 1);
     }
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetVariable(string name, string value, int overwrite);
 
     /// <summary>Cancels an open save dialog. Zenity is a process of its own and would outlive the program.</summary>
     public void Dispose()
