@@ -35,7 +35,8 @@ public sealed class AmbuloTutorialTests : AmbuloTest
         new AmbuloScript(Driver, new Player(Ability.Attentive)).PlayUntil(() =>
         {
             bool waits = Buttons.All(button => Driver.Offered(button) == null);
-            bool told = Driver.OnScreen.OfType<TextElement>().Any(text => text.Name is "overlay-text-label" or "reminder");
+            bool told = Driver.OnScreen.OfType<TextElement>().Any(text => text.Name is "overlay-text-label" or "reminder"
+                || text.PlainText == "Escucha la explicación");
             if (!waits || told)
                 silentSince = Clock.Now;
             longestSilence = Math.Max(longestSilence, Clock.Now - silentSince);
