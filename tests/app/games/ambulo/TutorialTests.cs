@@ -36,7 +36,7 @@ public sealed class AmbuloTutorialTests : AmbuloTest
         {
             bool waits = Buttons.All(button => Driver.Offered(button) == null);
             bool told = Driver.OnScreen.OfType<TextElement>().Any(text => text.Name is "overlay-text-label" or "reminder"
-                || text.PlainText == "Escucha la explicación");
+                || text is { Name: "hold-text", PlainText: not "Pulsa y no sueltes" });
             if (!waits || told)
                 silentSince = Clock.Now;
             longestSilence = Math.Max(longestSilence, Clock.Now - silentSince);
