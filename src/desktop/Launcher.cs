@@ -12,6 +12,8 @@ public static class Launcher
     /// <summary>The title of the box that says why the program cannot start.</summary>
     public const string RefusalTitle = "Memoravia no puede empezar";
 
+    public const string Running = "Memoravia está abierta en su ventana. Para terminar, cierra la ventana.";
+
     private static readonly TimeSpan SuspendedPoll = TimeSpan.FromSeconds(0.25);
 
     /// <summary>Returns the exit code. <paramref name="start"/> opens the first scene.</summary>
@@ -55,7 +57,7 @@ public static class Launcher
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer();
         var previous = TimeSpan.Zero;
-        while (true)
+        for (bool isShown = false; ; isShown = true)
         {
             events.Drain();
             var now = clock.Elapsed;
@@ -63,6 +65,10 @@ public static class Launcher
             previous = now;
             if (world.HasQuit)
                 return;
+
+            // Among the log's lines, the one that a person who started the program from a terminal is looking for.
+            if (!isShown)
+                Console.WriteLine(Running);
 
             events.AllowTyping(world.Overlay.WantsText);
             if (world.IsSuspended)

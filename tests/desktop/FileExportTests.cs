@@ -15,7 +15,7 @@ public sealed class FileExportTests : IDialogs, IDisposable
     public async Task OnlyTheNameTheUserConfirmedIsReplaced(string typed, string saved)
     {
         _answer = () => _home[typed];
-        Assert.Equal(ExportResult.Saved, await Export());
+        Assert.Equal(new ExportAnswer(ExportResult.Saved, FileExport.Place(_home.Root)), await Export());
         Assert.Equal("new", File.ReadAllText(_home[saved]));
         Assert.Equal(typed == saved ? "new" : "old", File.ReadAllText(_home["informe.pdf"]));
     }
@@ -23,7 +23,7 @@ public sealed class FileExportTests : IDialogs, IDisposable
     [Fact]
     public async Task WithoutADialogItGoesToTheFirstFolderThatWorksAndTheUserIsToldWhere()
     {
-        Assert.Equal(ExportResult.Saved, await Export());
+        Assert.Equal(ExportResult.Saved, (await Export()).Result);
         Assert.Equal(("old", "new"), (File.ReadAllText(_home["informe.pdf"]), File.ReadAllText(_home["informe (2).pdf"])));
         Assert.Contains(_home["informe (2).pdf"], Assert.Single(_told));
     }
@@ -34,7 +34,7 @@ public sealed class FileExportTests : IDialogs, IDisposable
     public async Task WhatWasNotSavedIsNotReportedAsSaved(string? typed, ExportResult result, int messages)
     {
         _answer = () => typed == null ? null : _home[typed];
-        Assert.Equal((result, messages), (await Export(), _told.Count));
+        Assert.Equal((result, messages), ((await Export()).Result, _told.Count));
         Assert.Single(Directory.GetFileSystemEntries(_home.Root));
     }
 
@@ -52,7 +52,15 @@ public sealed class FileExportTests : IDialogs, IDisposable
         return Task.CompletedTask;
     }
 
-    private Task<ExportResult> Export()
+    [Fact]
+    public void TheUserIsToldThePlaceInWordsThatFindIt()
+    {
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        Assert.Equal("en tu carpeta personal", FileExport.Place(home + "/"));
+        Assert.Equal("en la carpeta «Informes»", FileExport.Place(Path.Combine(home, "Informes")));
+    }
+
+    private Task<ExportAnswer> Export()
     {
         File.WriteAllText(_home["informe.pdf"], "old");
         File.WriteAllText(_data["informe.pdf"], "new");

@@ -50,6 +50,24 @@ public class WindowTests : WindowTest
     }
 
     [Fact]
+    public void TheSaveDialogSpeaksSpanishAndTheUserIsToldWhereTheFileWent()
+    {
+        // A stand-in for zenity, which the system's dialog runs when there is no portal, answers with a folder of its own.
+        string bin = Folder["bin"], zenity = Path.Combine(bin, "zenity"), saved = Folder["Informes"];
+        Directory.CreateDirectory(bin);
+        Directory.CreateDirectory(saved);
+        File.WriteAllText(zenity, $"#!/bin/sh\necho \"$LANGUAGE $LC_ALL$LC_MESSAGES$LANG\" > {Folder["heard"]}\necho {saved}/informe.pdf\n");
+        Child.Run("chmod", ["+x", zenity]);
+        var stage = Open(null, ("PATH", bin + ":" + Environment.GetEnvironmentVariable("PATH")), ("LANG", "C"),
+            ("LC_ALL", null), ("LC_MESSAGES", null), ("LANGUAGE", null), ("DBUS_SESSION_BUS_ADDRESS", "unix:path=/nowhere"));
+        X($"windowfocus --sync {Window} key s");
+
+        stage.LinesUntil("Saved en la carpeta «Informes»");
+        Assert.Equal("es_ES:es C.UTF-8C", File.ReadAllText(Folder["heard"]).Trim());
+        Assert.Equal("informe", File.ReadAllText(Path.Combine(saved, "informe.pdf")));
+    }
+
+    [Fact]
     public void AFieldTakesLettersAndBackspace()
     {
         var stage = Open();

@@ -71,6 +71,20 @@ public class ExecutableTests : WindowTest
         }
     }
 
+    [Fact]
+    public void The_terminal_says_in_Spanish_that_the_program_runs_and_shows_none_of_the_sound_library_s_complaints()
+    {
+        // The sound device that the machine has, or more often on a test machine has not.
+        var program = StartOnDisplay(
+            ["sh", "-c", "exec dotnet \"$0\" 2>&1", typeof(Desktop.Launcher).Assembly.Location],
+            ("OTEL_EXPORTER_OTLP_ENDPOINT", null), ("SDL_AUDIO_DRIVER", null));
+
+        var lines = program.LinesUntil(Desktop.Launcher.Running);
+        program.Signal("TERM");
+        Assert.Equal(0, program.WaitForExit());
+        Assert.DoesNotContain(lines, line => line.StartsWith("ALSA lib", StringComparison.Ordinal));
+    }
+
     // Its log goes to standard output, where the test reads along.
     private Child StartProgram() => StartOnDisplay(
         ["sh", "-c", "exec dotnet \"$0\" 2>&1", typeof(Desktop.Launcher).Assembly.Location],

@@ -2,6 +2,7 @@ using ContentTool;
 
 const string Usage = """
     Usage: dotnet run --project tools/content -- COMMAND
+      fonts DIR             writes the interface fonts, with a plain zero, into DIR (the build does this)
       pictures DIR          draws the pictures that are out of date into DIR (the build does this)
       narrate --voice DIR   records the narration that is missing or stale, with the voice files in DIR
       effects               synthesises the sound effects
@@ -12,6 +13,9 @@ try
 {
     switch (args)
     {
+        case ["fonts", var output]:
+            InterfaceFonts.Write(Repository.Find(), output);
+            return 0;
         case ["pictures", var output]:
             new PictureBuilder(Repository.Find()).Build(output);
             return 0;

@@ -16,7 +16,7 @@ public sealed class MainMenuUIController : ScreenController
         foreach (string game in new[] { "ambulo", "rotafin", "cartela" })
             Root.SetText(game + "-name", Localized.Common($"SPLASH_SCREEN_{game.Upper()}_MISSION_BODY"));
 
-        Root.Connect("start-button", Caption("MENU_START_BUTTON"), _start);
+        Root.Connect("start-button", Localized.Common("MENU_START_BUTTON").Upper(), _start);
         Root.Connect("faq-button", Caption("MENU_FAQ_BUTTON").Underlined(), _navigateFAQ);
         Root.Connect("info-button", Caption("MENU_SCI_INFO_BUTTON").Underlined(), _navigateScientific);
         Root.Connect("terms-button", Caption("MENU_TERMS_BUTTON").Underlined(), _navigateTerms);

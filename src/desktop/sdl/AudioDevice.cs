@@ -19,6 +19,7 @@ public sealed unsafe class AudioDevice : IAudioDevice, ISoundOutput, IDisposable
     public AudioDevice(Action<string> warn)
     {
         _warn = warn;
+        AlsaErrors.Silence();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _id = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
         if (_id == 0)

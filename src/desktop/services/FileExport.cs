@@ -20,7 +20,20 @@ public sealed class FileExport(IDialogs dialogs, IReadOnlyList<string> folders, 
             .Select(Environment.GetFolderPath).Where(Directory.Exists),
     ];
 
-    public async Task<ExportResult> Export(string filePath)
+    /// <summary>A folder as a person who looks for the file tomorrow would name it.</summary>
+    public static string Place(string folder)
+    {
+        string Special(Environment.SpecialFolder special) => Path.TrimEndingDirectorySeparator(Environment.GetFolderPath(special));
+        string name = Path.GetFileName(Path.TrimEndingDirectorySeparator(folder));
+        folder = Path.TrimEndingDirectorySeparator(folder);
+        if (folder == Special(Environment.SpecialFolder.UserProfile))
+            return "en tu carpeta personal";
+        if (folder == Special(Environment.SpecialFolder.MyDocuments))
+            return $"en tu carpeta {name}";
+        return folder == Special(Environment.SpecialFolder.DesktopDirectory) ? "en tu escritorio" : $"en la carpeta «{name}»";
+    }
+
+    public async Task<ExportAnswer> Export(string filePath)
     {
         string name = Path.GetFileName(filePath);
         try
@@ -32,7 +45,7 @@ public sealed class FileExport(IDialogs dialogs, IReadOnlyList<string> folders, 
             string ending = Path.GetExtension(name);
             bool isComplete = chosen.EndsWith(ending, StringComparison.OrdinalIgnoreCase);
             if (TryCopy(filePath, isComplete ? chosen : FreeName(chosen + ending), overwrite: isComplete))
-                return ExportResult.Saved;
+                return new ExportAnswer(ExportResult.Saved, Place(Path.GetDirectoryName(chosen)!));
         }
         catch (NotSupportedException error)
         {
@@ -42,8 +55,9 @@ public sealed class FileExport(IDialogs dialogs, IReadOnlyList<string> folders, 
                 if (!TryCopy(filePath, target, overwrite: false))
                     continue;
 
-                await dialogs.Tell($"Hemos guardado el archivo aquí:\n\n{target}");
-                return ExportResult.Saved;
+                string place = Place(Path.GetDirectoryName(target)!);
+                await dialogs.Tell($"Hemos guardado el archivo {place}:\n\n{target}");
+                return new ExportAnswer(ExportResult.Saved, place);
             }
         }
 

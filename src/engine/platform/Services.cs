@@ -5,10 +5,16 @@ namespace Engine;
 /// </summary>
 public enum ExportResult { Saved, Cancelled, Failed, NoRoom }
 
+/// <param name="Place">Where a saved file went, as a person would say it ("en tu carpeta Documentos"), when that is known.</param>
+public readonly record struct ExportAnswer(ExportResult Result, string? Place = null)
+{
+    public static implicit operator ExportAnswer(ExportResult result) => new(result);
+}
+
 public interface IExportDialog
 {
     /// <summary>Lets the user keep a copy of a file, which must stay in place until the task ends.</summary>
-    Task<ExportResult> Export(string filePath);
+    Task<ExportAnswer> Export(string filePath);
 }
 
 public enum WebResult { InProgress, Success, ConnectionError, ProtocolError, DataProcessingError }

@@ -62,6 +62,7 @@ public sealed class MenuFlowTests : MenuTest
     public void TheChecklistOpensTheWayOnlyWhileEveryRowIsTicked(string firstTime, string firstRow)
     {
         OpenMainMenu(firstTime: firstTime);
+        Assert.Contains("EMPEZAR", Driver.OnScreen.OfType<TextElement>().Select(text => text.PlainText));
         Go("start-button", PageType.PreparationScreen);
         var rows = Driver.OnScreen.OfType<Toggle>().ToList();
         Assert.Contains(firstRow, rows[0].Caption);

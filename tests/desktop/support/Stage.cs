@@ -5,7 +5,7 @@ namespace Tests.Hosting;
 /// <summary>
 /// A small program on the real desktop host, which the window tests run as a process. It shows a button in the middle of the
 /// canvas and a text field along the top, and tells what happens to it on standard output. Q quits; M moves the button
-/// 400 pixels to the right and fades the page by half.
+/// 400 pixels to the right and fades the page by half; S offers a file to the save dialog.
 /// </summary>
 public sealed class Stage(Document page, string? clip) : Component
 {
@@ -37,6 +37,8 @@ public sealed class Stage(Document page, string? clip) : Component
             World.Quit();
         if (Keys.WasReleased('M'))
             Run(Move());
+        if (Keys.WasReleased('S'))
+            Run(Save());
     }
 
     protected override void OnSuspendChanged(bool suspended) => Console.WriteLine(suspended ? "suspended" : "resumed");
@@ -49,6 +51,15 @@ public sealed class Stage(Document page, string? clip) : Component
         page.Root.Style.Opacity = 0.5f;
         yield return Wait.EndOfFrames(3);
         Console.WriteLine("moved");
+    }
+
+    private static IEnumerator<Wait> Save()
+    {
+        string file = Path.Combine(World.Host.DataFolder, "informe.pdf");
+        File.WriteAllText(file, "informe");
+        var answer = World.Host.Export.Export(file);
+        yield return Wait.For(answer);
+        Console.WriteLine($"{answer.Result.Result} {answer.Result.Place}");
     }
 
     private IEnumerator<Wait> Narrate()

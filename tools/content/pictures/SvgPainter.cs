@@ -94,7 +94,7 @@ internal sealed class SvgPainter(Repository repository)
             string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
             weight >= SKFontStyleWeight.SemiBold ? _bold : _regular;
 
-        private static SKTypeface Open(Repository repository, string style) => SKTypeface.FromFile(
-            repository.Package($"@expo-google-fonts/atkinson-hyperlegible-next/{style}/AtkinsonHyperlegibleNext_{style}.ttf"));
+        private static SKTypeface Open(Repository repository, string style) =>
+            SKTypeface.FromData(SKData.CreateCopy(InterfaceFonts.Read(repository, style)));
     }
 }

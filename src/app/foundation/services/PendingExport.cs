@@ -12,7 +12,7 @@ internal sealed class PendingExport(Component owner)
 
     public static string PathOf(string fileName) => Path.Combine(World.Host.DataFolder, fileName);
 
-    public void Offer(string filePath, Action<ExportResult>? onDone)
+    public void Offer(string filePath, Action<ExportAnswer>? onDone)
     {
         var answer = World.Host.Export.Export(filePath);
         _dialog = owner.Run(Steps());
@@ -25,12 +25,12 @@ internal sealed class PendingExport(Component owner)
     }
 
     /// <summary>Ends an export that could not be written or offered.</summary>
-    public void Fail(string filePath, Exception error, Action<ExportResult>? onDone) =>
+    public void Fail(string filePath, Exception error, Action<ExportAnswer>? onDone) =>
         Finish(filePath, FileIO.IsNoRoom(error) ? ExportResult.NoRoom : ExportResult.Failed, onDone);
 
-    private void Finish(string filePath, ExportResult result, Action<ExportResult>? onDone)
+    private void Finish(string filePath, ExportAnswer result, Action<ExportAnswer>? onDone)
     {
-        Logger.Log(owner, "File exported: " + (result == ExportResult.Saved));
+        Logger.Log(owner, "File exported: " + (result.Result == ExportResult.Saved));
         FileIO.DeleteFile(Path.GetDirectoryName(filePath)!, Path.GetFileName(filePath));
         onDone?.Invoke(result);
     }

@@ -5,18 +5,27 @@ public sealed class ICSController : Component
 {
     private readonly PendingExport _export;
 
+    private static readonly string[] Months =
+        ["enero", "febrero", "marzo", "abril", "mayo", "junio", "julio", "agosto", "septiembre", "octubre", "noviembre", "diciembre"];
+
     public ICSController() => _export = new PendingExport(this);
 
+    /// <summary>Local time. Six months on keeps the day of the month, or takes the last day of a shorter month.</summary>
+    public static DateTime ReminderStart => Clock.LocalNow.AddMonths(6);
+
+    /// <summary>The reminder's day as it is said: "29 de junio de 2027".</summary>
+    public static string ReminderDay => $"{ReminderStart.Day} de {Months[ReminderStart.Month - 1]} de {ReminderStart.Year}";
+
     /// <summary>Never throws: <paramref name="onDone"/> hears how it ended. A call while the dialog is open is ignored.</summary>
-    public void CreateCalendarEvent(Action<ExportResult>? onDone = null)
+    public void CreateCalendarEvent(Action<ExportAnswer>? onDone = null)
     {
-        var start = Clock.LocalNow.AddMonths(6);
+        var start = ReminderStart;
         CreateICSFile("Memoravia", "Repetición de prueba Memoravia", start, start.AddDays(1), onDone);
     }
 
     /// <summary>The times are local, and are written without a zone.</summary>
     public void CreateICSFile(
-        string title, string description, DateTime startTime, DateTime endTime, Action<ExportResult>? onDone = null)
+        string title, string description, DateTime startTime, DateTime endTime, Action<ExportAnswer>? onDone = null)
     {
         if (_export.IsOpen)
             return;
@@ -50,5 +59,5 @@ public sealed class ICSController : Component
         }
     }
 
-    public void SaveICSFile(string filePath, Action<ExportResult>? onDone = null) => _export.Offer(filePath, onDone);
+    public void SaveICSFile(string filePath, Action<ExportAnswer>? onDone = null) => _export.Offer(filePath, onDone);
 }

@@ -42,7 +42,7 @@ public sealed class ResultExportingController : Singleton<ResultExportingControl
     /// while the dialog is open is ignored.
     /// </summary>
     public void OnPressExport(
-        SampleClassificationDataModel classificationData, UserModel user, Action<ExportResult>? onDone = null)
+        SampleClassificationDataModel classificationData, UserModel user, Action<ExportAnswer>? onDone = null)
     {
         if (_export.IsOpen)
             return;
@@ -87,7 +87,7 @@ public sealed class ResultExportingController : Singleton<ResultExportingControl
     }
 
     private void HandleResultsExport(
-        SampleClassificationDataModel results, UserModel userData, string path, Action<ExportResult>? onDone)
+        SampleClassificationDataModel results, UserModel userData, string path, Action<ExportAnswer>? onDone)
     {
         bool favorable = results.Prediction switch
         {
@@ -108,7 +108,7 @@ public sealed class ResultExportingController : Singleton<ResultExportingControl
         StorageExportPDF(resultStrings, path, onDone);
     }
 
-    private void StorageExportPDF(Dictionary<string, string> resultStrings, string path, Action<ExportResult>? onDone)
+    private void StorageExportPDF(Dictionary<string, string> resultStrings, string path, Action<ExportAnswer>? onDone)
     {
         using (var document = GeneratePDF(resultStrings))
             WholeStreams.Save(document, path);

@@ -1,7 +1,7 @@
 namespace Tessarin.Results;
 
 /// <summary>Offers a file to the export dialog, and reports how that ended.</summary>
-public delegate void FileOffer(Action<ExportResult> onDone);
+public delegate void FileOffer(Action<ExportAnswer> onDone);
 
 /// <summary>
 /// Tells the user how saving a file went, in a page's "export-status". The dialog may answer after the page was left, so the
@@ -10,7 +10,7 @@ public delegate void FileOffer(Action<ExportResult> onDone);
 internal sealed class ExportStatus(string keyPrefix)
 {
     private Element? _line;
-    private string? _state;
+    private string? _state, _place;
 
     public void ShowIn(Element page)
     {
@@ -21,13 +21,13 @@ internal sealed class ExportStatus(string keyPrefix)
     public void Follow(FileOffer offer)
     {
         Report("Open");
-        offer(result => Report(result.ToString()));
+        offer(answer => Report(answer.Result.ToString(), answer.Place));
     }
 
-    private void Report(string state)
+    private void Report(string state, string? place = null)
     {
         _line?.RemoveClass("export-" + _state?.ToLowerInvariant());
-        _state = state;
+        (_state, _place) = (state, place);
         Refresh();
     }
 
@@ -37,6 +37,8 @@ internal sealed class ExportStatus(string keyPrefix)
             return;
 
         _line.AddClass("export-" + _state.ToLowerInvariant());
-        _line.SetText("export-message", Localized.Common($"{keyPrefix}_EXPORT_{_state.Upper()}"));
+        // A saved file's message names its place, where the dialog told it: "se ha guardado {0}."
+        string message = Localized.Common($"{keyPrefix}_EXPORT_{_state.Upper()}");
+        _line.SetText("export-message", message.Replace(" {0}", _place is null ? "" : " " + _place, StringComparison.Ordinal));
     }
 }

@@ -16,7 +16,7 @@ public sealed class ReminderScreenUIController : ResultsPage
         ShowHeader(Text("REMINDER_HEADER"));
         Body.Add(new ResponsiveBox(Part("reminder-content")));
         Body.SetText("main-header", Text("REMINDER_MAIN_HEADER"));
-        Body.SetText("main-paragraph", Text("REMINDER_MAIN_PARAGRAPH"));
+        Body.SetText("main-paragraph", string.Format(Text("REMINDER_MAIN_PARAGRAPH"), ICSController.ReminderDay));
         var link = Body.SetText("link", Text("REMINDER_LINK").Underlined());
         if (_btnReminder is { } offer)
             link.Clicked += () => _status.Follow(offer);

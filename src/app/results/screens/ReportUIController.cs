@@ -23,7 +23,7 @@ public sealed class ReportUIController : ResultsPage
         ShowFooter([ToResults, ToHabits, ToReminder], minButtonWidth: 320);
     }
 
-    private static void Export(Action<ExportResult> onDone)
+    private static void Export(Action<ExportAnswer> onDone)
     {
         var exporter = ResultExportingController.Instance!;
         if (ResultProcessingController.Instance?.ClassifiedSampleData is { } classification

@@ -23,7 +23,7 @@ public abstract class ResultsPage : ScreenController
 
     protected void ShowCommonPart()
     {
-        Root.Connect("back-button", Text("RESULT_BACK"), Go.Back).IsEnabled = Go.Back != null;
+        Root.Connect("back-button", Text("RESULT_BACK").Upper(), Go.Back).IsEnabled = Go.Back != null;
         Root.Get("back-button-area").Style.IsShown = Go.Back != null;
         Root.Connect("info-button", Text("MENU_SCI_INFO_BUTTON").ToLowerInvariant().Underlined(), Go.SciInfo);
         Root.SetText("disclaimer", Publisher.Current.Complete(Text("RESULTS_DISCLAIMER")));

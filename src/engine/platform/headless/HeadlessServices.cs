@@ -58,17 +58,19 @@ public sealed class BlankVideo(double length = 5, VideoState state = VideoState.
     }
 }
 
-/// <summary>A user who gives the same answer to every export dialog.</summary>
+/// <summary>A user who gives the same answer to every export dialog, and saves in their Documents folder.</summary>
 public sealed class ScriptedExport(ExportResult answer = ExportResult.Saved) : IExportDialog
 {
     /// <summary>The saved files by name.</summary>
     public Dictionary<string, byte[]> Files { get; } = [];
 
-    public Task<ExportResult> Export(string filePath)
+    public Task<ExportAnswer> Export(string filePath)
     {
-        if (answer == ExportResult.Saved)
-            Files[Path.GetFileName(filePath)] = File.ReadAllBytes(filePath);
-        return Task.FromResult(answer);
+        if (answer != ExportResult.Saved)
+            return Task.FromResult<ExportAnswer>(answer);
+
+        Files[Path.GetFileName(filePath)] = File.ReadAllBytes(filePath);
+        return Task.FromResult(new ExportAnswer(answer, "en tu carpeta Documentos"));
     }
 }
 

@@ -26,6 +26,27 @@ public sealed class AmbuloTutorialTests : AmbuloTest
         Assert.Equal((false, false, true), allowed.First(now => now.Touch));
     }
 
+    [Fact]
+    public void While_every_button_waits_a_text_on_screen_says_why()
+    {
+        StartWalk(AmbuloPhase.TUTORIAL);
+        double silentSince = Clock.Now, longestSilence = 0;
+
+        new AmbuloScript(Driver, new Player(Ability.Attentive)).PlayUntil(() =>
+        {
+            bool waits = Buttons.All(button => Driver.Offered(button) == null);
+            bool told = Driver.OnScreen.OfType<TextElement>().Any(text => text.Name is "overlay-text-label" or "reminder"
+                || text is { Name: "hold-text", PlainText: not "Pulsa y no sueltes" });
+            if (!waits || told)
+                silentSince = Clock.Now;
+            longestSilence = Math.Max(longestSilence, Clock.Now - silentSince);
+            return Driver.Page == PageType.AmbuloExitPhaseScreen;
+        });
+
+        // Turning to face an item takes a moment, with the buttons off and nothing to read.
+        Assert.InRange(longestSilence, 0, 1.5);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -75,6 +75,53 @@ public sealed class WalkTests : AmbuloTest
     }
 
     [Theory]
+    [InlineData(AmbuloPhase.RI_A1)]
+    [InlineData(AmbuloPhase.RI_A2)]
+    [InlineData(AmbuloPhase.RI_A3)]
+    [InlineData(AmbuloPhase.RI_B1)]
+    [InlineData(AmbuloPhase.RL_CP)]
+    [InlineData(AmbuloPhase.RCL_CP1)]
+    [InlineData(AmbuloPhase.RCL_CP2)]
+    [InlineData(AmbuloPhase.RCL_CP3)]
+    [InlineData(AmbuloPhase.RCL_CP4)]
+    [InlineData(AmbuloPhase.TUTORIAL)]
+    public void No_thing_along_a_manual_walk_is_in_view_only_under_the_controls(AmbuloPhase phase)
+    {
+        // As near as the simulated player reaches out to touch a thing: further off, a thing is a speck.
+        const float NearMetres = 16;
+        StartWalk(phase);
+        var town = TownPlan.Load();
+        var things = World.Live<GenericRecognitionItemController>().Where(thing => thing.Object.IsActiveInScene).ToArray();
+        var stretches = things.ToDictionary(thing => thing, _ => (InView: 0, Uncovered: 0));
+        List<string> hidden = [];
+        Driver.Stepped += () =>
+        {
+            foreach (var thing in things)
+            {
+                var (inView, uncovered) = stretches[thing];
+                if (Vector3.Distance(Walker, thing.Object.Position) < NearMetres && Middle(thing) is { } middle
+                    && Canvas.Bounds.Contains(middle) && IsSeenAt(thing, middle, town))
+                    stretches[thing] = (inView + 1, uncovered + (World.Overlay.Pick(middle) == null ? 1 : 0));
+                else
+                    End(thing);
+            }
+        };
+
+        new AmbuloScript(Driver, new Player(Ability.Attentive)).PlayUntil(() => Driver.Page != PageType.AmbuloWalkManual);
+        Array.ForEach(things, End);
+
+        Assert.Empty(hidden);
+
+        // Half a second in view, at the player's 30 frames a second, is a thing that a person could have looked for.
+        void End(GenericRecognitionItemController thing)
+        {
+            if (stretches[thing] is { InView: >= 15, Uncovered: 0 } stretch)
+                hidden.Add($"{thing.Object.Name}: {stretch.InView} frames, all under the controls");
+            stretches[thing] = (0, 0);
+        }
+    }
+
+    [Theory]
     [InlineData(10)]
     [InlineData(144)]
     public void A_tap_counts_in_any_frame_and_again_only_after_the_lock(int frameRate)
@@ -225,14 +272,18 @@ public sealed class WalkTests : AmbuloTest
     private static Vector2? Middle(RecognitionItem item) =>
         Camera.Main?.ToCanvas(Vector3.Transform(item.Object.Require<Collider>().Center, item.Object.ToWorld));
 
+    /// <summary>
+    /// Nothing of the town stands between the walker and the point where the thing shows. The last tenth is left out, since a
+    /// shop or a building stands in the line of the houses.
+    /// </summary>
+    private static bool IsSeenAt(RecognitionItem item, Vector2 point, TownPlan town) =>
+        InputManager.ItemAt(point) is var (hit, at) && hit == item
+        && Enumerable.Range(0, 46).All(step => town.IsOpen(Vector3.Lerp(Walker, at, step / 50f)));
+
     private bool IsTarget(RecognitionItem item, TownPlan town)
     {
         Vector2[] square = [new(0, 0), new(-33, -33), new(33, -33), new(-33, 33), new(33, 33)];
         return Middle(item) is { } middle && square.Select(offset => middle + offset).All(point =>
-            Canvas.Bounds.Contains(point) && World.Overlay.Pick(point) == null
-            && InputManager.ItemAt(point) is var (hit, at) && hit == item && NoHouseBefore(at));
-
-        // The last tenth is left out, since a shop or a building stands in the line of the houses.
-        bool NoHouseBefore(Vector3 at) => Enumerable.Range(0, 46).All(step => town.IsOpen(Vector3.Lerp(Walker, at, step / 50f)));
+            Canvas.Bounds.Contains(point) && World.Overlay.Pick(point) == null && IsSeenAt(item, point, town));
     }
 }

@@ -35,8 +35,8 @@ public sealed class ReminderTests : WorldTest
     {
         var dialog = new OpenDialog();
         Host.Export = dialog;
-        _reminder.CreateCalendarEvent(_outcomes.Add);
-        _reminder.CreateCalendarEvent(_outcomes.Add);
+        _reminder.CreateCalendarEvent(answer => _outcomes.Add(answer.Result));
+        _reminder.CreateCalendarEvent(answer => _outcomes.Add(answer.Result));
         Frames(3);
         Assert.True(File.Exists(CalendarFile));
 
@@ -51,12 +51,12 @@ public sealed class ReminderTests : WorldTest
     public void AFileThatCannotBeWrittenIsAFailure()
     {
         Directory.CreateDirectory(CalendarFile);
-        _reminder.CreateCalendarEvent(_outcomes.Add);
+        _reminder.CreateCalendarEvent(answer => _outcomes.Add(answer.Result));
         Assert.Equal([ExportResult.Failed], _outcomes);
     }
 
-    private sealed class OpenDialog : TaskCompletionSource<ExportResult>, IExportDialog
+    private sealed class OpenDialog : TaskCompletionSource<ExportAnswer>, IExportDialog
     {
-        public Task<ExportResult> Export(string filePath) => Task;
+        public Task<ExportAnswer> Export(string filePath) => Task;
     }
 }

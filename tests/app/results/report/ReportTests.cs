@@ -143,7 +143,7 @@ public sealed class ReportTests : WorldTest
     {
         var user = new UserModel("id", 0, Users.Answers with { IsFirstTime = firstTime });
         var exporter = Scene.Add(new ResultExportingController { Paper = paper });
-        exporter.OnPressExport(new(label, 1, 0, 1), user, result => _outcome = result);
+        exporter.OnPressExport(new(label, 1, 0, 1), user, result => _outcome = result.Result);
     }
 
     private Page[] Pages() => [.. PdfDocument.Open(_dialog.Files["Results_2026_03_02_10_00.pdf"]).GetPages()];

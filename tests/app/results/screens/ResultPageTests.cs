@@ -23,6 +23,7 @@ public sealed class ResultPageTests : ResultsSceneTest
     {
         Arrive(label, first);
         OpenResult();
+        Assert.Contains("SALIR", Driver.OnScreen.OfType<TextElement>().Select(text => text.PlainText));
         Go("info-button", PageType.SciInfoScreen);
         Assert.Null(Driver.Offered("submit-button"));
         Go("back-button", PageType.ResultsScreen);

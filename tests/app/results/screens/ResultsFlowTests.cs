@@ -60,7 +60,7 @@ public sealed class ResultsFlowTests : ResultsSceneTest
     }
 
     [Theory]
-    [InlineData(ExportResult.Saved, "El {0} se ha guardado")]
+    [InlineData(ExportResult.Saved, "El {0} se ha guardado en tu carpeta Documentos.")]
     [InlineData(ExportResult.Cancelled, "No has guardado el {0}")]
     [InlineData(ExportResult.Failed, "No se ha podido guardar el {0}")]
     public void TheUserIsToldHowSavingWent(ExportResult answer, string message)
@@ -72,6 +72,7 @@ public sealed class ResultsFlowTests : ResultsSceneTest
         Assert.True(Driver.Shows(string.Format(message, "informe")));
 
         Go("Recordatorio", PageType.ReminderScreen);
+        Assert.True(Driver.Shows("Te toca repetirla el 2 de septiembre de 2026."));
         Driver.Click("link");
         Frames();
         Assert.True(Driver.Shows(string.Format(message, "recordatorio")));
@@ -119,8 +120,8 @@ public sealed class ResultsFlowTests : ResultsSceneTest
         Assert.All(promises, text => Assert.Contains("de este ordenador", text, StringComparison.OrdinalIgnoreCase));
     }
 
-    private sealed class OpenDialog : TaskCompletionSource<ExportResult>, IExportDialog
+    private sealed class OpenDialog : TaskCompletionSource<ExportAnswer>, IExportDialog
     {
-        public Task<ExportResult> Export(string filePath) => Task;
+        public Task<ExportAnswer> Export(string filePath) => Task;
     }
 }

@@ -27,6 +27,9 @@ public class GenericRecognitionItemController(RecognitionElementData data, Scene
         OnTouchAction?.Invoke();
     }
 
+    /// <summary>Shows the touch's effect again, with no touch counted, so that a text can point at it.</summary>
+    public void Sparkle(Vector3 position) => PlayTouchedAnimation(position);
+
     protected void PlayTouchedAnimation(Vector3 position)
     {
         if (touchedVisual.Get<AnimationBase>() is not { } effect)

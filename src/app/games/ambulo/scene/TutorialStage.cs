@@ -52,6 +52,12 @@ internal sealed class TutorialStage(
         TutorialCue.FaceAhead => player.ResetCameraLookAt,
         TutorialCue.ShowHand => Hand(step.Item).Activate,
         TutorialCue.HideHand => Hand(step.Item).DeactivateReferenced,
+        TutorialCue.Sparkle when Middle(step.Item) is var target => done =>
+        {
+            Item(step.Item).Sparkle(target.Position);
+            done();
+        }
+        ,
         _ => throw Fault("a \"Call\" needs a \"cue\"."),
     };
 

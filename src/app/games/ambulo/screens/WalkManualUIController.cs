@@ -61,14 +61,12 @@ public sealed class WalkManualUIController : WalkScreen
 
     protected override void OnEnabled()
     {
-        Root.SetText("hold-text", Text("HOLD_TO_MOVE"));
         foreach (var key in MoveKeys)
             Root.Find(ButtonId(key))?.Get<Label>().Text = Text("BUTTON_" + Word(key).Upper());
-        if (StartDeactivated)
-            Allow(move: false, look: false);
+        Allow(move: !StartDeactivated, look: !StartDeactivated);
 
         ConnectButtons();
-        this.Listen<OnSetPlayerManualControl>(_gameEvents, control => Allow(control.Move, control.Look));
+        this.Listen<OnSetPlayerManualControl>(_gameEvents, control => Allow(control.Move, control.Look, control.Touch));
         var box = Root.Get("buttons");
         box.Resized += () => box.Style.Height = box.Bounds.Width;
         base.OnEnabled();
@@ -103,10 +101,12 @@ public sealed class WalkManualUIController : WalkScreen
 
     private void Release(Gesture _) => UIEvents.Publish(this, new OnMoveButtonUp());
 
-    private void Allow(bool move, bool look)
+    /// <summary>Greyed buttons say why they wait, since the narration that explains it may not be heard.</summary>
+    private void Allow(bool move, bool look, bool touch = false)
     {
         foreach (var key in MoveKeys)
             Root.Find(ButtonId(key))?.IsEnabled = key is PlayerMoveKey.Left or PlayerMoveKey.Right ? look : move;
+        Root.SetText("hold-text", Text(move || look ? "HOLD_TO_MOVE" : touch ? "NO_NEED_TO_MOVE" : "WAIT_TO_MOVE"));
     }
 
     private void Blink(string hint, Action? callback)

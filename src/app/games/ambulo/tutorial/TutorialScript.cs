@@ -11,7 +11,7 @@ public sealed record TutorialScript(TutorialStep[][] Points)
 public enum TutorialVerb { Say, Wait, Allow, Remind, Forget, LookAt, WaitForTouch, Call, TrackInactivity }
 
 /// <summary>What the script can have the scene do.</summary>
-public enum TutorialCue { BlinkMove, BlinkLook, WaitForTurn, Face, FaceAhead, ShowHand, HideHand }
+public enum TutorialCue { BlinkMove, BlinkLook, WaitForTurn, Face, FaceAhead, ShowHand, HideHand, Sparkle }
 
 /// <summary>A line of the script. Each verb reads only the values that it needs.</summary>
 /// <param name="Text">A key of the table "Ambulo"; for what is said, also the name of its narration.</param>
