@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Desktop.Sdl;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -26,8 +27,11 @@ public sealed class WindowDisplay(Window window) : IDisplay, IDisposable
 
     public void Present(World world)
     {
+        // A software renderer has finished the frame when it has shown it, so this is what the frame cost to draw.
+        long start = Stopwatch.GetTimestamp();
         Draw(world);
         window.Swap();
+        _scene.NoteFrame(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         _shownSize = window.PixelSize;
     }
 
