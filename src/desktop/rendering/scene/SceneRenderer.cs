@@ -83,8 +83,7 @@ public sealed class SceneRenderer(GL gl) : IDisposable
         _redrawnShare = (Area(plan.First) + Area(plan.Second)) / Area(Canvas.Bounds);
         Redraw(plan.First, plan.IsPlain, view, surroundings, overSoftBackdrop: blur > 0);
         Redraw(plan.Second, plain: false, view, surroundings, overSoftBackdrop: blur > 0);
-        Target("frame").CopyTo(0, x, y, width, height);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Show(x, y, width, height);
         return true;
     }
 
@@ -105,6 +104,25 @@ public sealed class SceneRenderer(GL gl) : IDisposable
     private RenderTarget Target(string use) => _targets[(use, _size.Width, _size.Height)];
 
     private RenderTarget SmallTarget(string use) => _targets[(use, BlurHeight * 16 / 9, BlurHeight)];
+
+    /// <summary>
+    /// Puts the kept picture in a viewport of the default framebuffer. A software renderer copies a picture of the same size
+    /// byte for byte, and stretches one through a plain shader far faster than through a blit.
+    /// </summary>
+    private void Show(int x, int y, int width, int height)
+    {
+        var frame = Target("frame");
+        if ((width, height) == (frame.Width, frame.Height))
+        {
+            frame.CopyTo(0, x, y, width, height);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            return;
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(x, y, (uint)width, (uint)height);
+        _copy.Apply(frame);
+    }
 
     private void Redraw(Rect area, bool plain, in Viewpoint view, uint surroundings, bool overSoftBackdrop)
     {
