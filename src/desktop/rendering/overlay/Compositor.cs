@@ -11,8 +11,11 @@ internal sealed class Compositor(GL gl) : IDisposable
 {
     private readonly Dictionary<Document, Layer> _layers = [];
 
-    /// <summary>Rows of a layer painted at once, in whole tiles. A band of the screen, not the screen, is what painting holds.</summary>
-    private const int BandRows = 12 * TileGrid.Side;
+    /// <summary>
+    /// Rows of a layer taller than the first window that are painted at once, in whole tiles: a band of a large screen, not
+    /// the screen, is what painting holds. A layer of the first window's height is painted whole, in one pass.
+    /// </summary>
+    private const int BandRows = 12 * TileGrid.Side, WholeRows = 23 * TileGrid.Side;
 
     // Damage is painted afresh and uploaded at once, so all layers of a width share one bitmap.
     private readonly Dictionary<int, SKBitmap> _easels = [];
@@ -113,7 +116,8 @@ internal sealed class Compositor(GL gl) : IDisposable
         if (!_layers.TryGetValue(document, out var layer))
             _layers[document] = layer = EmptyLayer(size).Showing(document);
         if (!_easels.TryGetValue(size.Width, out var easel))
-            _easels[size.Width] = easel = new SKBitmap(size.Width, BandRows, SKColorType.Rgba8888, SKAlphaType.Premul);
+            _easels[size.Width] = easel = new SKBitmap(
+                size.Width, size.Height <= WholeRows ? size.Height : BandRows, SKColorType.Rgba8888, SKAlphaType.Premul);
 
         layer.Refresh(easel);
     }
