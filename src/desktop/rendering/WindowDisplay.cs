@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Desktop.Sdl;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -26,8 +27,11 @@ public sealed class WindowDisplay(Window window) : IDisplay, IDisposable
 
     public void Present(World world)
     {
+        // A software renderer has finished the frame when it has shown it, so this is what the frame cost to draw.
+        long start = Stopwatch.GetTimestamp();
         Draw(world);
         window.Swap();
+        _scene.NoteFrame(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         _shownSize = window.PixelSize;
     }
 
@@ -59,17 +63,29 @@ public sealed class WindowDisplay(Window window) : IDisplay, IDisposable
         _dimmer.Dispose();
     }
 
-    private void Draw(World world)
+    private void Clear()
     {
-        var (x, top, width, height) = window.Viewport;
-        int bottom = window.PixelSize.Height - top - height;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _gl.Disable(EnableCap.ScissorTest);
         _gl.ClearColor(0, 0, 0, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private void Draw(World world)
+    {
+        var (x, top, width, height) = window.Viewport;
+        int bottom = window.PixelSize.Height - top - height;
+
+        // A software renderer pays for every pixel that it clears, so a scene that fills the window is not cleared first.
+        bool isLetterboxed = (width, height) != window.PixelSize;
+        if (isLetterboxed)
+            Clear();
 
         // A hidden scene is given no room: it draws nothing and still frees what it no longer needs.
-        Journal.Guard(() => _scene.Draw(x, bottom, Compositor.HidesScene(world.Overlay) ? 0 : width, height));
+        bool isSceneDrawn = false;
+        Journal.Guard(() => isSceneDrawn = _scene.Draw(x, bottom, Compositor.HidesScene(world.Overlay) ? 0 : width, height));
+        if (!isLetterboxed && !isSceneDrawn)
+            Clear();
 
         // The driver works on the scene while this thread paints the interface.
         _gl.Flush();

@@ -11,8 +11,14 @@ internal sealed class Compositor(GL gl) : IDisposable
 {
     private readonly Dictionary<Document, Layer> _layers = [];
 
-    // Damage is painted afresh and uploaded at once, so all layers of a size share one bitmap.
-    private readonly Dictionary<SKSizeI, SKBitmap> _easels = [];
+    /// <summary>
+    /// Rows of a layer taller than the first window that are painted at once, in whole tiles: a band of a large screen, not
+    /// the screen, is what painting holds. A layer of the first window's height is painted whole, in one pass.
+    /// </summary>
+    private const int BandRows = 12 * TileGrid.Side, WholeRows = 23 * TileGrid.Side;
+
+    // Damage is painted afresh and uploaded at once, so all layers of a width share one bitmap.
+    private readonly Dictionary<int, SKBitmap> _easels = [];
 
     private ShaderProgram? _program;
 
@@ -35,7 +41,7 @@ internal sealed class Compositor(GL gl) : IDisposable
             _spare = layer;
         }
 
-        Free(_easels, (size, _) => size != screen && !_layers.Values.Any(layer => layer.Size == size));
+        Free(_easels, (width, _) => width != screen.Width && !_layers.Values.Any(layer => layer.Size.Width == width));
 
         var documents = overlay.Documents;
         int first = documents.Count - 1;
@@ -109,8 +115,9 @@ internal sealed class Compositor(GL gl) : IDisposable
     {
         if (!_layers.TryGetValue(document, out var layer))
             _layers[document] = layer = EmptyLayer(size).Showing(document);
-        if (!_easels.TryGetValue(size, out var easel))
-            _easels[size] = easel = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (!_easels.TryGetValue(size.Width, out var easel))
+            _easels[size.Width] = easel = new SKBitmap(
+                size.Width, size.Height <= WholeRows ? size.Height : BandRows, SKColorType.Rgba8888, SKAlphaType.Premul);
 
         layer.Refresh(easel);
     }

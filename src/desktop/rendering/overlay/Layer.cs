@@ -39,18 +39,25 @@ internal sealed class Layer : IDisposable
         return this;
     }
 
-    /// <summary>Paints what has changed on <paramref name="easel"/>, a bitmap of the layer's size, and uploads it.</summary>
+    /// <summary>
+    /// Paints what has changed and uploads it, a band at a time, on <paramref name="easel"/>: a bitmap as wide as the layer,
+    /// whose height is a whole number of tiles.
+    /// </summary>
     public void Refresh(SKBitmap easel)
     {
         var damage = _document.TakeDamage();
         var area = _tiles.Enclose(_isNew ? _document.PaintedBounds : damage);
         _isNew = false;
-        if (area.IsEmpty)
-            return;
+        bool hasChanged = false;
+        for (int top = area.Top; top < area.Bottom; top += easel.Height)
+        {
+            var band = area with { Top = top, Bottom = Math.Min(area.Bottom, top + easel.Height) };
+            Paint(easel, band);
+            Upload(easel, band);
+            hasChanged |= _tiles.Survey(easel.GetPixelSpan(), band, top);
+        }
 
-        Paint(easel, area);
-        Upload(easel, area);
-        if (!_tiles.Survey(easel.GetPixelSpan(), area))
+        if (!hasChanged)
             return;
 
         Vector2[] triangles = [.. _tiles.Triangles()];
@@ -76,21 +83,23 @@ internal sealed class Layer : IDisposable
         _gl.DeleteBuffer(_vertices);
     }
 
-    private void Paint(SKBitmap easel, SKRectI area)
+    /// <summary>Paints a band of the layer at the top of the easel.</summary>
+    private void Paint(SKBitmap easel, SKRectI band)
     {
         using var canvas = new SKCanvas(easel);
-        canvas.ClipRect(area);
+        canvas.Translate(0, -band.Top);
+        canvas.ClipRect(band);
         canvas.Clear();
-        canvas.Scale(easel.Width / Canvas.Width, easel.Height / Canvas.Height);
+        canvas.Scale(Size.Width / Canvas.Width, Size.Height / Canvas.Height);
         Journal.Guard(() => _document.Paint(canvas));
     }
 
-    private void Upload(SKBitmap easel, SKRectI area)
+    private void Upload(SKBitmap easel, SKRectI band)
     {
         _gl.BindTexture(TextureTarget.Texture2D, _texture);
         _gl.PixelStore(PixelStoreParameter.UnpackRowLength, easel.Width);
-        _gl.TexSubImage2D<byte>(GLEnum.Texture2D, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height,
-            GLEnum.Rgba, GLEnum.UnsignedByte, easel.GetPixelSpan()[((area.Top * easel.Width + area.Left) * 4)..]);
+        _gl.TexSubImage2D<byte>(GLEnum.Texture2D, 0, band.Left, band.Top, (uint)band.Width, (uint)band.Height,
+            GLEnum.Rgba, GLEnum.UnsignedByte, easel.GetPixelSpan()[(band.Left * 4)..]);
         _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 }

@@ -6,7 +6,7 @@ namespace Desktop.Rendering;
 /// <summary>Which squares of a picture hold anything. In software, an empty pixel costs as much to blend as a full one.</summary>
 internal sealed class TileGrid(int width, int height)
 {
-    private const int Side = 32;
+    public const int Side = 32;
 
     private readonly bool[,] _isUsed = new bool[(height + Side - 1) / Side, (width + Side - 1) / Side];
 
@@ -26,21 +26,24 @@ internal sealed class TileGrid(int width, int height)
             Math.Min(height, (int)MathF.Ceiling(area.Bottom * down) * Side));
     }
 
-    /// <summary>Looks at the tiles of an area that <see cref="Enclose"/> gave. True if any was filled or emptied.</summary>
-    public bool Survey(ReadOnlySpan<byte> rgba, SKRectI area)
+    /// <summary>
+    /// Looks at the tiles of an area that <see cref="Enclose"/> gave, or of a band of whole tiles of it, in pixels whose first
+    /// row is <paramref name="top"/>. True if any was filled or emptied.
+    /// </summary>
+    public bool Survey(ReadOnlySpan<byte> rgba, SKRectI area, int top = 0)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(rgba);
         bool hasChanged = false;
-        for (int top = area.Top; top < area.Bottom; top += Side)
+        for (int row = area.Top; row < area.Bottom; row += Side)
         {
             for (int left = area.Left; left < area.Right; left += Side)
             {
                 bool isUsed = false;
-                for (int y = top; y < Math.Min(top + Side, height) && !isUsed; y++)
-                    isUsed = pixels.Slice(y * width + left, Math.Min(Side, width - left)).ContainsAnyExcept(0u);
+                for (int y = row; y < Math.Min(row + Side, height) && !isUsed; y++)
+                    isUsed = pixels.Slice((y - top) * width + left, Math.Min(Side, width - left)).ContainsAnyExcept(0u);
 
-                hasChanged |= isUsed != _isUsed[top / Side, left / Side];
-                _isUsed[top / Side, left / Side] = isUsed;
+                hasChanged |= isUsed != _isUsed[row / Side, left / Side];
+                _isUsed[row / Side, left / Side] = isUsed;
             }
         }
 

@@ -5,7 +5,8 @@ namespace Desktop.Rendering;
 
 /// <summary>
 /// Draws the current world as its main camera sees it, with four samples a pixel. The picture is kept from frame to frame and
-/// only the part that changed is drawn again, which is what makes smooth edges affordable without a graphics card.
+/// only the part that changed is drawn again, which is what makes smooth edges affordable without a graphics card. Without
+/// one, it is also drawn with fewer lines than the window has, as <see cref="RenderScale"/> decides, and stretched smoothly.
 /// </summary>
 public sealed class SceneRenderer(GL gl) : IDisposable
 {
@@ -23,6 +24,7 @@ public sealed class SceneRenderer(GL gl) : IDisposable
             hasDepth: key.Use is "samples" or "plain" or "soft"));
 
     private readonly EdgeSmoothing _smoothing = new(gl.GetStringS(StringName.Renderer));
+    private readonly RenderScale _scale = new(gl.GetStringS(StringName.Renderer));
     private readonly Skyline _skyline = new();
     private readonly Lighting _defaultLighting = new();
     private readonly List<Drawing> _backdrop = [], _foreground = [], _confined = [];
@@ -31,11 +33,15 @@ public sealed class SceneRenderer(GL gl) : IDisposable
     private bool _isRehearsed;
     private (Lighting?, int Requests) _baked;
     private (int Width, int Height) _size;
+    private float _redrawnShare;
 
     /// <summary>Exactly half the screen shrinks cleanly; beyond 540 the blur's samples would lie too far apart.</summary>
     private int BlurHeight => Math.Clamp(_size.Height / 2, 9, 540);
 
     private Lighting Lighting => World.Live<Lighting>().FirstOrDefault() ?? _defaultLighting;
+
+    /// <summary>The size of the picture behind the view, which is stretched to the viewport; (0, 0) before the first view.</summary>
+    public (int Width, int Height) PictureSize => _size;
 
     /// <summary>
     /// Fills a viewport of the default framebuffer, given in OpenGL's pixels; false, with nothing drawn, when no camera is live.
@@ -44,6 +50,7 @@ public sealed class SceneRenderer(GL gl) : IDisposable
     /// </summary>
     public bool Draw(int x, int y, int width, int height)
     {
+        _redrawnShare = 0;
         FreeLeftovers(width, height);
         if (width <= 0 || height <= 0 || Camera.Main is not { } camera)
             return false;
@@ -73,15 +80,18 @@ public sealed class SceneRenderer(GL gl) : IDisposable
         if (!_isRehearsed)
             Rehearse(view, surroundings, overSoftBackdrop: blur > 0);
         var plan = _smoothing.Next(changed);
+        _redrawnShare = (Area(plan.First) + Area(plan.Second)) / Area(Canvas.Bounds);
         Redraw(plan.First, plan.IsPlain, view, surroundings, overSoftBackdrop: blur > 0);
         Redraw(plan.Second, plain: false, view, surroundings, overSoftBackdrop: blur > 0);
-        Target("frame").CopyTo(0, x, y, width, height);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Show(x, y, width, height);
         return true;
     }
 
     /// <summary>Has the next picture drawn whole with smooth edges, however long that takes.</summary>
     public void SmoothNextPicture() => _smoothing.SmoothNext();
+
+    /// <summary>Takes the time that the last frame took to draw and show, in milliseconds.</summary>
+    public void NoteFrame(double milliseconds) => _scale.Note(milliseconds, _redrawnShare);
 
     public void Dispose()
     {
@@ -89,9 +99,30 @@ public sealed class SceneRenderer(GL gl) : IDisposable
             owned.Dispose();
     }
 
+    private static float Area(Rect area) => area.IsEmpty ? 0 : area.Width * area.Height;
+
     private RenderTarget Target(string use) => _targets[(use, _size.Width, _size.Height)];
 
     private RenderTarget SmallTarget(string use) => _targets[(use, BlurHeight * 16 / 9, BlurHeight)];
+
+    /// <summary>
+    /// Puts the kept picture in a viewport of the default framebuffer. A software renderer copies a picture of the same size
+    /// byte for byte, and stretches one through a plain shader far faster than through a blit.
+    /// </summary>
+    private void Show(int x, int y, int width, int height)
+    {
+        var frame = Target("frame");
+        if ((width, height) == (frame.Width, frame.Height))
+        {
+            frame.CopyTo(0, x, y, width, height);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            return;
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(x, y, (uint)width, (uint)height);
+        _copy.Apply(frame);
+    }
 
     private void Redraw(Rect area, bool plain, in Viewpoint view, uint surroundings, bool overSoftBackdrop)
     {
@@ -164,9 +195,12 @@ public sealed class SceneRenderer(GL gl) : IDisposable
             _backdrop.Clear();
             _foreground.Clear();
             _isRehearsed = false;
+            _scale.Forget();
         }
 
         // A view that is only hidden for a while keeps its targets: making them again and again would scatter the heap.
+        if (width > 0 && height > 0 && _scale.Fit(height) is var lines && lines != height)
+            (width, height) = ((int)MathF.Round((float)width * lines / height), lines);
         if (sceneChanged || (width > 0 && _size != (width, height)))
         {
             _targets.Dispose();
