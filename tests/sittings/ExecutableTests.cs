@@ -38,11 +38,12 @@ public class ExecutableTests : WindowTest
         X($"windowactivate --sync {window}");
         program.LinesUntil("App recovered from background!");
 
-        X("key alt+F4");
+        X($"windowfocus --sync {window} key alt+F4");
         program.LinesUntil("Asking before the window closes");
         Assert.NotEmpty(Directory.GetFiles(DataFolder, "user_data.json", SearchOption.AllDirectories));
-        X("key alt+F4");
-        Assert.Equal(0, program.WaitForExit());
+        X($"windowfocus --sync {window} key alt+F4");
+        int code = program.WaitForExit();
+        Assert.True(code == 0, $"The program ended with {code}:\n{program.Errors}");
         Assert.Empty(Directory.GetDirectories(DataFolder));
     }
 
