@@ -13,14 +13,19 @@ public sealed class VideoTests : ISoundOutput, IDisposable
     private readonly RenderTexture _picture = new(1280, 720);
 
     /// <summary>Half a second of red, then half a second of blue, with a tone.</summary>
-    private string Film
+    private string Film => Filmed(36);
+
+    [Theory]
+    [InlineData(720, 1080, 720)]
+    [InlineData(1080, 1080, 1080)]
+    [InlineData(1080, 900, 900)]
+    [InlineData(1080, 630, 720)]
+    [InlineData(36, 1080, 720)]
+    public void AVideoFollowsTheScreenButIsNeverMadeLargerThanItWasFilmedPastTheLeastHeight(int filmed, int screen, int shown)
     {
-        get
-        {
-            const string Source = "color=red:64x36:10:0.5[a];color=blue:64x36:10:0.5[b];[a][b]concat[out0];sine=d=1[out1]";
-            Child.Run("ffmpeg", ["-nostdin", "-v", "error", "-f", "lavfi", "-i", Source, "-c:v", "mpeg4", _folder["film.mp4"]]);
-            return _folder["film.mp4"];
-        }
+        var service = new FfmpegVideo(this, () => screen, _warnings.Enqueue) { Tool = new Ffmpeg { Patience = Child.Limit } };
+        using var stream = Open(service, Filmed(filmed));
+        Assert.Equal((shown * 16 / 9, shown), stream.Size);
     }
 
     [Theory]
@@ -80,6 +85,14 @@ public sealed class VideoTests : ISoundOutput, IDisposable
     }
 
     public void Dispose() => _folder.Dispose();
+
+    private string Filmed(int height)
+    {
+        string size = $"{height * 16 / 9}x{height}", film = _folder[$"film-{height}.mp4"];
+        string source = $"color=red:{size}:10:0.5[a];color=blue:{size}:10:0.5[b];[a][b]concat[out0];sine=d=1[out1]";
+        Child.Run("ffmpeg", ["-nostdin", "-v", "error", "-f", "lavfi", "-i", source, "-c:v", "mpeg4", film]);
+        return film;
+    }
 
     IVoice ISoundOutput.Prepare(Func<ISoundSource> open) => _voice;
 

@@ -45,8 +45,15 @@ public class WindowTests : WindowTest
         using var screen = Screenshot();
         (int X, int Y)[] inside = [(670, 390), (689, 409)];
         (int X, int Y)[] outside = [(480, 400), (669, 400), (690, 400), (680, 389), (680, 410)];
-        Assert.All(inside, point => Assert.InRange(screen.GetPixel(point.X, point.Y).Green, 126, 129));
-        Assert.All(outside, point => Assert.Equal(0, screen.GetPixel(point.X, point.Y).Green));
+        foreach (var (x, y) in inside)
+        {
+            var orange = screen.GetPixel(x, y);
+            Assert.InRange(orange.Red, 126, 129);
+            Assert.InRange(orange.Green, 62, 66);
+            Assert.Equal(0, orange.Blue);
+        }
+
+        Assert.All(outside, point => Assert.Equal(0u, (uint)screen.GetPixel(point.X, point.Y) & 0xFFFFFF));
     }
 
     [Fact]

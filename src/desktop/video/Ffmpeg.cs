@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using Desktop.Audio;
+using SkiaSharp;
 
 namespace Desktop.Video;
 
@@ -30,10 +31,12 @@ public sealed record Ffmpeg(string Decoder = "ffmpeg", string Prober = "ffprobe"
             picture.GetProperty("width").GetInt32(), picture.GetProperty("height").GetInt32(), rate, streams.Contains("audio"));
     }
 
-    /// <summary>RGBA frames of the given size, at an even rate.</summary>
+    /// <summary>Frames of the given size in the pictures' byte order, at an even rate.</summary>
     internal ToolProcess Frames(string filePath, bool loop, VideoFacts format) =>
         Decode(filePath, loop, FormattableString.Invariant(
-            $"-an -vf fps={format.FrameRate},scale={format.Width}:{format.Height} -pix_fmt rgba -threads 1 -f rawvideo"));
+            $"-an -vf fps={format.FrameRate},scale={format.Width}:{format.Height} -pix_fmt {PixelFormat} -threads 1 -f rawvideo"));
+
+    private static string PixelFormat => Texture.ColorType == SKColorType.Bgra8888 ? "bgra" : "rgba";
 
     internal ISoundSource Sound(string filePath, bool loop) =>
         new Soundtrack(Decode(filePath, loop, $"-vn -ac 2 -ar {ISoundSource.UsualRate} -f f32le"));

@@ -4,8 +4,9 @@ using Desktop.Audio;
 namespace Desktop.Video;
 
 /// <summary>
-/// Plays videos through the system's ffmpeg, which also scales them to <paramref name="screenHeight"/>, within limits, so that
-/// what the interface paints over them is as sharp as the rest.
+/// Plays videos through the system's ffmpeg, which also scales them to <paramref name="screenHeight"/>, within limits. Past
+/// the least height, a video is never made larger than it was filmed: the decoder would add nothing to see, and the screen
+/// stretches a frame far faster than the decoder and the interface would carry a larger one.
 /// </summary>
 public sealed class FfmpegVideo(ISoundOutput sound, Func<int> screenHeight, Action<string> warn) : IVideoService
 {
@@ -19,13 +20,14 @@ public sealed class FfmpegVideo(ISoundOutput sound, Func<int> screenHeight, Acti
     public IVideoStream Open(string filePath, bool loop, bool withSound)
     {
         var stream = new VideoStream();
-        int height = Math.Clamp(screenHeight(), LeastHeight, GreatestHeight);
+        int screen = screenHeight();
         Worker.Start("Video", Decode, error => Report(filePath, error), stream.Complete);
         return stream;
 
         void Decode()
         {
             var facts = Tool.Probe(filePath);
+            int height = Math.Clamp(screen, LeastHeight, Math.Clamp(facts.Height, LeastHeight, GreatestHeight));
             var format = facts with { Width = (int)Math.Round((double)facts.Width * height / facts.Height), Height = height };
             using var decoder = Tool.Frames(filePath, loop, format);
             using var voice = withSound && facts.HasSound ? sound.Prepare(() => Tool.Sound(filePath, loop)) : new SilentVoice();

@@ -8,7 +8,7 @@ public sealed class RenderTexture : Texture
     private readonly SKBitmap _pixels;
 
     public RenderTexture(int width, int height)
-        : this(new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque))
+        : this(new SKBitmap(width, height, ColorType, SKAlphaType.Opaque))
     {
     }
 
@@ -22,10 +22,10 @@ public sealed class RenderTexture : Texture
 
     public int Height => _pixels.Height;
 
-    /// <summary>Replaces every pixel with RGBA bytes, top row first.</summary>
-    public void Write(ReadOnlySpan<byte> rgba)
+    /// <summary>Replaces every pixel with four bytes in <see cref="Texture.ColorType"/>, top row first.</summary>
+    public void Write(ReadOnlySpan<byte> pixels)
     {
-        rgba.CopyTo(_pixels.GetPixelSpan());
+        pixels.CopyTo(_pixels.GetPixelSpan());
         Changed();
     }
 }

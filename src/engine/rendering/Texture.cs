@@ -18,7 +18,13 @@ public class Texture
 
     private Texture(Func<SKImage> make, bool isFile) : this(make) => _isFile = isFile;
 
-    /// <summary>The pixels, as premultiplied RGBA with the top row first.</summary>
+    /// <summary>
+    /// The order of the bytes of every picture's pixels, and of what the interface is painted on: the platform's own, which
+    /// Skia blends and copies many times faster than any other.
+    /// </summary>
+    public static SKColorType ColorType => SKImageInfo.PlatformColorType;
+
+    /// <summary>The pixels, premultiplied, in <see cref="ColorType"/>, with the top row first.</summary>
     public SKImage Image
     {
         get
@@ -77,7 +83,7 @@ public class Texture
 
     protected static SKImage Paint(int width, int height, Action<SKCanvas> paint)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, ColorType, SKAlphaType.Premul));
         paint(surface.Canvas);
         return surface.Snapshot();
     }
@@ -95,7 +101,7 @@ public class Texture
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data) ?? throw new ContentException(filePath, "it is not a picture.");
         var alpha = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha);
+        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, ColorType, alpha);
         using var bitmap = SKBitmap.Decode(codec, format);
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
@@ -103,7 +109,7 @@ public class Texture
 
     private static SKImage Resample(SKImage image, SKSizeI size)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, image.AlphaType));
+        using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, ColorType, image.AlphaType));
         image.ScalePixels(bitmap.PeekPixels(), Reducing);
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);

@@ -4,7 +4,7 @@ namespace Tests.Hosting;
 
 /// <summary>
 /// A small program on the real desktop host, which the window tests run as a process. It shows a button in the middle of the
-/// canvas and a text field along the top, and tells what happens to it on standard output. Q quits; M moves the button
+/// canvas, in orange so that red and blue cannot trade places unseen, and a text field along the top, and tells what happens to it on standard output. Q quits; M moves the button
 /// 400 pixels to the right and fades the page by half; S offers a file to the save dialog.
 /// </summary>
 public sealed class Stage(Document page, string? clip) : Component
@@ -22,7 +22,7 @@ public sealed class Stage(Document page, string? clip) : Component
     {
         page.Root.Add(_button);
         _button.Style.Pin(940, 520, 940, 520);
-        _button.Style.BackgroundColor = Color.White;
+        _button.Style.BackgroundColor = new Color(1, 0.5f, 0);
         _button.Clicked += () => Console.WriteLine("click");
 
         var field = page.Root.Add(new TextField());

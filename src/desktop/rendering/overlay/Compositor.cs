@@ -117,7 +117,7 @@ internal sealed class Compositor(GL gl) : IDisposable
             _layers[document] = layer = EmptyLayer(size).Showing(document);
         if (!_easels.TryGetValue(size.Width, out var easel))
             _easels[size.Width] = easel = new SKBitmap(
-                size.Width, size.Height <= WholeRows ? size.Height : BandRows, SKColorType.Rgba8888, SKAlphaType.Premul);
+                size.Width, size.Height <= WholeRows ? size.Height : BandRows, Engine.Texture.ColorType, SKAlphaType.Premul);
 
         layer.Refresh(easel);
     }

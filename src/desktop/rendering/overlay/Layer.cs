@@ -24,6 +24,13 @@ internal sealed class Layer : IDisposable
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
 
+        // The bytes go up as they were painted, which is a plain copy, and red and blue change places as they are read.
+        if (Engine.Texture.ColorType == SKColorType.Bgra8888)
+        {
+            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureSwizzleR, (int)GLEnum.Blue);
+            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureSwizzleB, (int)GLEnum.Red);
+        }
+
         gl.BindVertexArray(_vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         gl.EnableVertexAttribArray(0);
