@@ -73,7 +73,7 @@ public sealed class SceneRenderer(GL gl) : IDisposable
         var changed = _foregroundChanges.Next(_foreground, view, setting);
         if (blur > 0 && backdropChanged)
         {
-            DrawSoftBackdrop(view, surroundings, blur);
+            DrawSoftBackdrop(view, blur);
             changed = Canvas.Bounds;
         }
 
@@ -291,12 +291,15 @@ public sealed class SceneRenderer(GL gl) : IDisposable
         gl.Scissor((int)pixels.X, (int)pixels.Y, (uint)pixels.Z, (uint)pixels.W);
     }
 
-    /// <summary>Draws the backdrop straight into the small picture that is blurred: no pixel it lacks would be seen.</summary>
-    private void DrawSoftBackdrop(in Viewpoint view, uint surroundings, float radius)
+    /// <summary>
+    /// Draws the backdrop straight into the small picture that is blurred: no pixel it lacks would be seen. Nor would its
+    /// reflections, which are the slowest thing for a software renderer to draw there.
+    /// </summary>
+    private void DrawSoftBackdrop(in Viewpoint view, float radius)
     {
         RenderTarget soft = SmallTarget("soft"), across = SmallTarget("across");
         soft.Bind();
-        _painter.Paint(_backdrop, view, Lighting, surroundings);
+        _painter.Paint(_backdrop, view, Lighting, surroundings: 0);
         float stride = radius * WidestStride * BlurHeight / 360;
         across.Bind();
         _blur.Apply(soft, new Vector2(stride, 0));
