@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Engine;
@@ -52,12 +53,20 @@ public class Texture
     /// <summary>
     /// Starts making the pixels of a picture from a file on another thread, so that the frame that first draws it need not
     /// wait; <paramref name="reducedSize"/> gives, from the picture's size, the size it will be drawn at when much reduced.
-    /// Pictures painted by code are made when drawn, as ever.
+    /// A picture already made is only resampled, if it is to be drawn at a new size. Pictures painted by code are made when
+    /// drawn, as ever.
     /// </summary>
     internal void Prepare(Func<SKSizeI, SKSizeI?> reducedSize)
     {
-        if (!_isFile || _image != null || _making != null)
+        if (!_isFile || _making != null)
             return;
+
+        if (_image is { } made)
+        {
+            if (reducedSize(new SKSizeI(made.Width, made.Height)) is { } size && !IsSized(_reduced, size))
+                _making = Task.Run(() => (made, (SKImage?)Resample(made, size)));
+            return;
+        }
 
         _making = Task.Run(() =>
         {
@@ -70,7 +79,7 @@ public class Texture
     internal SKImage Reduced(SKSizeI size)
     {
         var image = Image;
-        if (_reduced is not { } kept || kept.Width != size.Width || kept.Height != size.Height)
+        if (!IsSized(_reduced, size))
         {
             _reduced?.Dispose();
             _reduced = Resample(image, size);
@@ -115,12 +124,17 @@ public class Texture
         return SKImage.FromBitmap(bitmap);
     }
 
+    private static bool IsSized([NotNullWhen(true)] SKImage? image, SKSizeI size) => image?.Width == size.Width && image.Height == size.Height;
+
     private void TakeMade()
     {
         if (_making is not { } making)
             return;
 
         _making = null;
-        (_image, _reduced) = making.GetAwaiter().GetResult();
+        var (image, reduced) = making.GetAwaiter().GetResult();
+        if (_reduced != reduced)
+            _reduced?.Dispose();
+        (_image, _reduced) = (image, reduced);
     }
 }

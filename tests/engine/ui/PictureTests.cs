@@ -28,6 +28,20 @@ public sealed class PictureTests : InterfaceTest
     }
 
     [Fact]
+    public void APictureAlreadyDrawnIsPreparedAgainForAnotherWindowAndLooksTheSameThere()
+    {
+        const float Smaller = 960f / 1920;
+        var document = Show("<Element name='emblem' />", $"#emblem {{ width: 120px; height: 120px; background-image: url({Picture}); }}")
+            .Document!;
+        Paint(document);
+
+        document.PreparePictures(Smaller);
+        var prepared = Paint(document, Smaller);
+        Content.Picture(Picture).Release();
+        Assert.Equal(Paint(document, Smaller).Bytes, prepared.Bytes);
+    }
+
+    [Fact]
     public void AFadingPictureLooksAsThroughALayerOfItsOpacity()
     {
         var element = Show(
@@ -45,13 +59,13 @@ public sealed class PictureTests : InterfaceTest
         Assert.InRange(MeanDifference(Paint(element.Document!), expected, pixels), 0, 1);
     }
 
-    private static SKBitmap Paint(Document document) => Easel(document.Paint);
+    private static SKBitmap Paint(Document document, float scale = Scale) => Easel(document.Paint, scale);
 
-    private static SKBitmap Easel(Action<SKCanvas> paint)
+    private static SKBitmap Easel(Action<SKCanvas> paint, float scale = Scale)
     {
         var easel = new SKBitmap(1280, 720, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(easel);
-        canvas.Scale(Scale);
+        canvas.Scale(scale);
         paint(canvas);
         return easel;
     }
