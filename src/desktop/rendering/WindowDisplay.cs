@@ -81,10 +81,11 @@ public sealed class WindowDisplay(Window window) : IDisplay, IDisposable
         if (isLetterboxed)
             Clear();
 
-        // A hidden scene is given no room: it draws nothing and still frees what it no longer needs.
-        bool isSceneDrawn = false;
-        Journal.Guard(() => isSceneDrawn = _scene.Draw(x, bottom, Compositor.HidesScene(world.Overlay) ? 0 : width, height));
-        if (!isLetterboxed && !isSceneDrawn)
+        // A hidden scene is given no room: it draws nothing and still frees what it no longer needs. The page that hides it
+        // covers every pixel, so nor is the window cleared.
+        bool isSceneHidden = Compositor.HidesScene(world.Overlay), isSceneDrawn = false;
+        Journal.Guard(() => isSceneDrawn = _scene.Draw(x, bottom, isSceneHidden ? 0 : width, height));
+        if (!isLetterboxed && !isSceneDrawn && !isSceneHidden)
             Clear();
 
         // The driver works on the scene while this thread paints the interface.
