@@ -25,9 +25,11 @@ public sealed class RenderScale(string rendererName)
     /// <summary>A frame that redraws less of the view than this says little of what a whole one costs.</summary>
     private const float BusyShare = 0.5f;
 
-    private readonly bool _isSoftware = rendererName.Contains("llvmpipe");
     private readonly List<double> _frames = [];
     private int _windowLines;
+
+    /// <summary>Whether the frames are drawn in software, which is when the view is drawn with fewer lines.</summary>
+    public bool IsSoftware { get; } = rendererName.Contains("llvmpipe");
 
     /// <summary>The lines to draw the view with, once <see cref="Fit"/> has been told the window's.</summary>
     public int Lines { get; private set; }
@@ -73,7 +75,7 @@ public sealed class RenderScale(string rendererName)
     /// <summary>Takes the time of a frame drawn at <see cref="Lines"/>, and the share of the view that it redrew.</summary>
     public void Note(double milliseconds, float redrawnShare)
     {
-        if (!_isSoftware || redrawnShare < BusyShare || Lines == 0)
+        if (!IsSoftware || redrawnShare < BusyShare || Lines == 0)
             return;
 
         _frames.Add(milliseconds);
@@ -90,6 +92,6 @@ public sealed class RenderScale(string rendererName)
     {
         _frames.Clear();
         _windowLines = windowLines;
-        Lines = _isSoftware ? Steps(windowLines)[0] : windowLines;
+        Lines = IsSoftware ? Steps(windowLines)[0] : windowLines;
     }
 }

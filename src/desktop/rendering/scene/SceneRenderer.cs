@@ -73,7 +73,7 @@ public sealed class SceneRenderer(GL gl) : IDisposable
         var changed = _foregroundChanges.Next(_foreground, view, setting);
         if (blur > 0 && backdropChanged)
         {
-            DrawSoftBackdrop(view, blur);
+            DrawSoftBackdrop(view, surroundings, blur);
             changed = Canvas.Bounds;
         }
 
@@ -293,13 +293,13 @@ public sealed class SceneRenderer(GL gl) : IDisposable
 
     /// <summary>
     /// Draws the backdrop straight into the small picture that is blurred: no pixel it lacks would be seen. Nor would its
-    /// reflections, which are the slowest thing for a software renderer to draw there.
+    /// reflections, so a software renderer, which is slowest at them, leaves them out.
     /// </summary>
-    private void DrawSoftBackdrop(in Viewpoint view, float radius)
+    private void DrawSoftBackdrop(in Viewpoint view, uint surroundings, float radius)
     {
         RenderTarget soft = SmallTarget("soft"), across = SmallTarget("across");
         soft.Bind();
-        _painter.Paint(_backdrop, view, Lighting, surroundings: 0);
+        _painter.Paint(_backdrop, view, Lighting, _scale.IsSoftware ? 0 : surroundings);
         float stride = radius * WidestStride * BlurHeight / 360;
         across.Bind();
         _blur.Apply(soft, new Vector2(stride, 0));
