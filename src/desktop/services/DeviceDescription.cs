@@ -19,7 +19,7 @@ internal static class DeviceDescription
     public static Dictionary<string, string> Collect(GL gl, bool canVibrate)
     {
         string renderer = gl.GetStringS(StringName.Renderer);
-        bool isSoftware = renderer.Contains("llvmpipe");
+        bool isSoftware = Rendering.SoftwareRenderer.Is(renderer);
         (string Name, object Value)[] facts =
         [
             ("deviceModel", Line("/sys/class/dmi/id/product_name", "") ?? RuntimeInformation.RuntimeIdentifier),

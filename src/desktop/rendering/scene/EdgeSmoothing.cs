@@ -14,7 +14,7 @@ public sealed class EdgeSmoothing(string rendererName)
     /// <summary>A band thinner than this is not worth a pass of its own.</summary>
     private const float ThinnestBand = Canvas.Height / 16;
 
-    private readonly bool _isSoftware = rendererName.Contains("llvmpipe");
+    private readonly bool _isSoftware = SoftwareRenderer.Is(rendererName);
 
     /// <summary>What was drawn without smoothing and has not been smoothed since.</summary>
     private Rect _rough;

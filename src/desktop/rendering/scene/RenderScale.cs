@@ -29,7 +29,7 @@ public sealed class RenderScale(string rendererName)
     private int _windowLines;
 
     /// <summary>Whether the frames are drawn in software, which is when the view is drawn with fewer lines.</summary>
-    public bool IsSoftware { get; } = rendererName.Contains("llvmpipe");
+    public bool IsSoftware { get; } = SoftwareRenderer.Is(rendererName);
 
     /// <summary>The lines to draw the view with, once <see cref="Fit"/> has been told the window's.</summary>
     public int Lines { get; private set; }
