@@ -84,7 +84,11 @@ internal static class Training
             double[] values = [.. column.Select(value => (double)Math.Min(value, feature.Ceiling))];
             double mean = values.Average();
             double spread = Math.Sqrt(values.Average(value => (value - mean) * (value - mean)));
-            return new Scale(feature.Ceiling, feature.CappedAtChance, feature.RiskSign / spread);
+
+            // A column that never changes tells nothing of risk, so it gets no weight: divided by its spread of 0, the weight
+            // would be infinite.
+            double factor = values.Min() == values.Max() ? 0 : feature.RiskSign / spread;
+            return new Scale(feature.Ceiling, feature.CappedAtChance, factor);
         }
 
         public double FromChance(float value) => (Math.Min(value, Ceiling) - AtChance) * Factor;
