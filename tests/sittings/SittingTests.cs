@@ -1,4 +1,5 @@
 using Playthrough;
+using UglyToad.PdfPig;
 
 namespace Tests.Sittings;
 
@@ -20,6 +21,26 @@ public class SittingTests
         Assert.Equal(exported, string.Join(' ', rehearsal.Exports.Files.Keys.Select(Path.GetExtension).Order()));
         Assert.DoesNotContain(rehearsal.Host.Logged(LogLevel.Warning), line => line.Contains("Sound not found"));
         AssertOnlySettingsAreLeft(rehearsal.Host.DataFolder);
+    }
+
+    [Fact]
+    public void The_report_of_a_sitting_is_written_in_correct_Spanish()
+    {
+        using var rehearsal = new Rehearsal(new Options("--player", "attentive"));
+        Assert.Empty(rehearsal.Play().Errors);
+
+        byte[] report = Assert.Single(rehearsal.Exports.Files, file => file.Key.EndsWith(".pdf")).Value;
+        using var document = PdfDocument.Open(report);
+        string text = string.Join(' ', document.GetPages().SelectMany(page => page.GetWords())
+            .Select(word => word.Text.Trim()).Where(word => word != ""));
+        string[] mended =
+        [
+            "Más tarde", "Esta prueba consiste en una", "consiste en seguir", "entre sí,", "donde se combinan los",
+            "semántica: se presentan", "actividades que le requieren", "lácteos) y, muy importante, evitar",
+        ];
+        string[] mistaken = ["Mas tarde", "En esta prueba consiste", "consiste seguir", "entre si,", "se combine los"];
+        Assert.All(mended, phrase => Assert.Contains(phrase, text));
+        Assert.All(mistaken, phrase => Assert.DoesNotContain(phrase, text));
     }
 
     [Theory]

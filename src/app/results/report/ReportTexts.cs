@@ -15,7 +15,7 @@ internal static class ReportTexts
 
     public const string SecondRisk =
         "Los resultados de tu segunda prueba sugieren la sospecha de un posible deterioro cognitivo leve que debería ser "
-        + "evaluado por un médico proporcionándole este informe como referencia.";
+        + "evaluado por un médico, proporcionándole este informe como referencia.";
 
     public const string Demonstration = "Este resultado procede de un modelo de demostración.";
 
@@ -33,28 +33,28 @@ internal static class ReportTexts
     public const string Episodic =
         "Se utiliza un juego serio basado en el Test de Aprendizaje Verbal España-Complutense TAVEC. En esta prueba se analiza "
         + "el funcionamiento de la memoria episódica. Para ello se introduce al usuario en una pequeña ciudad en la que se "
-        + "realizan varios paseos automáticos mostrando diferentes listas de elementos. Mas tarde, es el usuario el que "
+        + "realizan varios paseos automáticos mostrando diferentes listas de elementos. Más tarde, es el usuario el que "
         + "avanzará por la misma ciudad y tendrá que identificar los elementos presentados en los paseos automáticos "
         + "anteriores. ";
 
     public const string Procedural =
-        "El segundo juego serio se basa en el Test del Rotor. En esta prueba consiste en una actividad de agilidad y "
-        + "coordinación que analizará nuestra memoria procedimental. Esta prueba consiste seguir con el dedo un volante que "
+        "El segundo juego serio se basa en el Test del Rotor. Esta prueba consiste en una actividad de agilidad y "
+        + "coordinación que analizará nuestra memoria procedimental. Esta prueba consiste en seguir con el dedo un volante que "
         + "gira de forma automática a diferentes velocidades en ambos sentidos. ";
 
     public const string Semantic =
-        "El tercer juego serio se basa en el Test de las Pirámides y Palmeras. En esta prueba se analiza la memoria semántica, "
+        "El tercer juego serio se basa en el Test de las Pirámides y Palmeras. En esta prueba se analiza la memoria semántica: "
         + "se presentan al usuario 3 tarjetas diferentes, siendo una de ellas la tarjeta de referencia y las otras dos "
-        + "posibles opciones relacionadas con la anterior. Las tres tarjetas están relacionadas entre si, pero solo una de las "
+        + "posibles opciones relacionadas con la anterior. Las tres tarjetas están relacionadas entre sí, pero solo una de las "
         + "opciones es la correcta semánticamente.";
 
     public static IReadOnlyList<string> Recommendations =>
     [
-        "Realizar actividad física donde se combine los ejercicios aeróbicos con ejercicios de fuerza.",
-        "Realizar actividades sociales, ya que para el cerebro una de las actividades que le requiere mayor trabajo cognitivo "
+        "Realizar actividad física donde se combinan los ejercicios aeróbicos con ejercicios de fuerza.",
+        "Realizar actividades sociales, ya que para el cerebro una de las actividades que le requieren mayor trabajo cognitivo "
         + "son las interacciones y relaciones sociales.",
         "Tener hábitos sanos de alimentación, evitar el consumo de ultraprocesados, ingerir grasas saludables (pescado, "
-        + "productos de origen marino, productos lácteos), y muy importante evitar el consumo de sustancias ilegales (drogas). "
+        + "productos de origen marino, productos lácteos) y, muy importante, evitar el consumo de sustancias ilegales (drogas). "
         + "En las adicciones, el consumo de drogas durante años acaba provocando un fuerte deterioro cognitivo. ",
     ];
 
