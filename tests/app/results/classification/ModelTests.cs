@@ -44,6 +44,8 @@ public sealed class ModelTests : WorldTest
     [InlineData(16, 51, 45, 3, 15, 0.6f, 2, 0)]
     [InlineData(16, 51, 600, 10, 11, 0.6f, 2, 0)]
     [InlineData(16, 51, 240, 6, 11, 0.9f, 5, 0)]
+    // A first touch at 12 s, and the ball followed from then on: over it for what is left of the shortest phase.
+    [InlineData(16, 51, 600, 10, 5.8f, 0.6f, 12, 0)]
     [InlineData(6, 40, 45, 3, 15, 0.6f, 2, 1)]
     [InlineData(0, 0, 25, 20, 0, 2, 2, 1)]
     public void MemoryDecidesAtEveryAgeAndPaceDoesNot(int recalled, int rightCards, float walkSeconds, float answerSeconds,
