@@ -130,7 +130,7 @@ public static partial class DataPersistenceManager
             throw new DirectoryNotFoundException(path);
 
         Logger.LogWarning(Tag, kind + " directory does not exist. Creating");
-        Directory.CreateDirectory(path);
+        PrivateFiles.CreateFolder(path);
         return path;
     }
 }
