@@ -38,6 +38,23 @@ public sealed class FileExportTests : IDialogs, IDisposable
         Assert.Single(Directory.GetFileSystemEntries(_home.Root));
     }
 
+    [Fact]
+    public async Task AChosenFileIsReplacedOnlyByAWholeCopy()
+    {
+        using var disk = new SmallDisk(_home["disk"], 1 << 20);
+        string chosen = Path.Combine(disk.Folder, "informe.pdf");
+        File.WriteAllText(chosen, "old");
+        File.WriteAllBytes(_data["informe.pdf"], new byte[512 << 10]);
+        disk.Leave(128 << 10);
+        _answer = () => chosen;
+
+        var answer = await new FileExport(this, [], _ => { }).Export(_data["informe.pdf"]);
+
+        Assert.Equal(ExportResult.Failed, answer.Result);
+        Assert.Equal("old", File.ReadAllText(chosen));
+        Assert.Equal(["filler", "informe.pdf"], Directory.GetFileSystemEntries(disk.Folder).Select(Path.GetFileName).Order());
+    }
+
     public void Dispose()
     {
         _home.Dispose();

@@ -30,6 +30,38 @@ public class LauncherTests : WindowTest
         Assert.Empty(Directory.GetFileSystemEntries(disk.Folder));
     }
 
+    [Theory]
+    [InlineData("someone else's", true)]
+    [InlineData("open to all", true)]
+    [InlineData("shared, with the sticky bit", false)]
+    public void AFolderThatOthersCanChangeIsRefusedAndLeftAsItWas(string folder, bool isRefused)
+    {
+        string path = Directory.CreateDirectory(Folder["shared"]).FullName;
+        var all = (UnixFileMode)0b111_111_111;
+        if (folder == "open to all")
+            File.SetUnixFileMode(path, all);
+        else if (folder != "someone else's")
+            File.SetUnixFileMode(path, all | UnixFileMode.StickyBit);
+        else if (Environment.IsPrivilegedProcess)
+            Child.Run("chown", ["4242:4242", path]);
+        else
+            path = "/";
+
+        var stage = Start(environment: ("MEMORAVIA_DATA_DIR", path));
+        if (!isRefused)
+        {
+            stage.LinesUntil("ready");
+            stage.Signal("TERM");
+            Assert.Equal(0, stage.WaitForExit());
+            return;
+        }
+
+        DismissTheBox();
+        AssertRefused(stage, "otras personas");
+        if (path != "/")
+            Assert.Empty(Directory.GetFileSystemEntries(path));
+    }
+
     [Fact]
     public void ASecondCopyIsRefusedAndAKilledOneBlocksNothing()
     {

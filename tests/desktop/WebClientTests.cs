@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using System.Text;
 using Desktop.Services;
+using WebProxy = System.Net.WebProxy;
 
 namespace Tests.Hosting;
 
@@ -31,6 +32,36 @@ public sealed class WebClientTests : IDisposable
         Assert.Equal((result, status), ((await response).Result, (await response).Status));
         Assert.Equal("POST /upload HTTP/1.1", request[0]);
         Assert.Contains("Content-Type: application/json", request);
+    }
+
+    [Fact]
+    public async Task OnlyWhatLeavesThisComputerGoesThroughTheProxy()
+    {
+        using var proxy = new LoopbackServer(reply: "");
+        using var service = new LoopbackServer(reply: "ok");
+        var client = new WebClient(Child.Limit, new WebProxy(proxy.Address));
+
+        Assert.Equal(WebResult.Success, (await client.Post(new Uri(service.Address + "/upload"), [1], "application/json")).Result);
+        Assert.False(proxy.WasAsked);
+
+        await client.Post(new Uri("http://results.example/upload"), [1], "application/json");
+        Assert.Equal("POST http://results.example/upload HTTP/1.1", proxy.Request.Head[0]);
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:4318/v1/logs", false)]
+    [InlineData("http://127.20.0.5/", false)]
+    [InlineData("http://[::1]:4318/", false)]
+    [InlineData("http://localhost:4318/", false)]
+    [InlineData("https://results.example/", true)]
+    [InlineData("https://near.example/", false)]
+    public void ThisComputerIsReachedDirectlyAndAnyOtherAddressAsTheSystemSays(string address, bool isProxied)
+    {
+        // As NO_PROXY=near.example would have it.
+        var system = new WebProxy("http://proxy.example:3128", BypassOnLocal: false, BypassList: [@"near\.example"]);
+        var proxy = WebClient.Proxy(system);
+        var uri = new Uri(address);
+        Assert.Equal(isProxied, !proxy.IsBypassed(uri) && proxy.GetProxy(uri) != null);
     }
 
     [Fact]

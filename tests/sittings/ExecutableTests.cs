@@ -86,6 +86,25 @@ public class ExecutableTests : WindowTest
         Assert.DoesNotContain(lines, line => line.StartsWith("ALSA lib", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Usage_events_for_a_collector_on_this_computer_pass_by_the_proxy_that_the_environment_names()
+    {
+        using var proxy = new LoopbackServer(reply: "");
+        using var collector = new LoopbackServer(reply: "");
+        var program = StartOnDisplay(
+            ["dotnet", typeof(Desktop.Launcher).Assembly.Location],
+            ("OTEL_EXPORTER_OTLP_ENDPOINT", collector.Address),
+            ("HTTP_PROXY", proxy.Address),
+            ("http_proxy", proxy.Address),
+            ("HTTPS_PROXY", proxy.Address));
+
+        Assert.True(SpinWait.SpinUntil(() => collector.WasAsked || proxy.WasAsked, Child.Limit));
+        Assert.False(proxy.WasAsked);
+        Assert.Equal("POST /v1/logs HTTP/1.1", collector.Request.Head[0]);
+        program.Signal("TERM");
+        Assert.Equal(0, program.WaitForExit());
+    }
+
     // Its log goes to standard output, where the test reads along.
     private Child StartProgram() => StartOnDisplay(
         ["sh", "-c", "exec dotnet \"$0\" 2>&1", typeof(Desktop.Launcher).Assembly.Location],

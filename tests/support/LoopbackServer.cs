@@ -9,7 +9,7 @@ public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly Task<HttpRequest> _request;
-    private TcpClient? _connection;
+    private volatile TcpClient? _connection;
 
     public LoopbackServer(string? reply)
     {
@@ -18,6 +18,9 @@ public sealed class LoopbackServer : IDisposable
     }
 
     public string Address => $"http://{_listener.LocalEndpoint}";
+
+    /// <summary>Whether anyone has connected, without waiting for it.</summary>
+    public bool WasAsked => _connection != null;
 
     /// <summary>Blocks until the request has come: a world belongs to its thread, so its tests cannot await.</summary>
     public HttpRequest Request => _request.WaitAsync(TimeSpan.FromSeconds(30)).Result;

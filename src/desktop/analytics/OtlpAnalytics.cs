@@ -1,3 +1,4 @@
+using Desktop.Services;
 using Microsoft.Extensions.Logging;
 using OpenTelemetry.Exporter;
 using OpenTelemetry.Logs;
@@ -45,7 +46,14 @@ public sealed class OtlpAnalytics(string? endpoint) : IAnalyticsService, IDispos
         var sender = ResourceBuilder.CreateEmpty().AddService("memoravia", autoGenerateServiceInstanceId: false);
         _pipeline = LoggerFactory.Create(logging => logging.AddOpenTelemetry(options => options
             .SetResourceBuilder(sender)
-            .AddOtlpExporter(exporter => (exporter.Endpoint, exporter.Protocol) = (address, OtlpExportProtocol.HttpProtobuf))));
+            .AddOtlpExporter(exporter =>
+            {
+                (exporter.Endpoint, exporter.Protocol) = (address, OtlpExportProtocol.HttpProtobuf);
+
+                // A collector on this computer is reached directly, whatever proxy the environment names.
+                var timeout = TimeSpan.FromMilliseconds(exporter.TimeoutMilliseconds);
+                exporter.HttpClientFactory = () => new HttpClient(WebClient.Handler(null)) { Timeout = timeout };
+            })));
         _events = _pipeline.CreateLogger("analytics");
         return null;
     }

@@ -10,6 +10,7 @@ public sealed class DataFolder : IDisposable
     public const long NeededRoom = 16 << 20;
 
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    private const UnixFileMode OthersWrite = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
 
     private readonly FileStream _lock;
 
@@ -21,17 +22,22 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    /// <exception cref="StartupException">Another copy holds the folder, it cannot be written, or its disk is full.</exception>
+    /// <exception cref="StartupException">
+    /// Others can change the folder, another copy holds it, it cannot be written, or its disk is full.
+    /// </exception>
     public static DataFolder Claim(string path)
     {
         FileStream? held = null;
         try
         {
-            path = Directory.CreateDirectory(path).FullName;
-            held = OpenAlone(path, ".lock");
+            RequireOwn(path);
+            path = PrivateFiles.CreateFolder(path);
+            held = OpenAlone(path, ".lock", FileMode.OpenOrCreate);
 
             // A lock left by a killed copy opens even in a folder that takes no new files, and an empty file fits a full disk.
-            using (var probe = OpenAlone(path, ".probe"))
+            // The probe is written, so it is made anew, never opened through a link that someone left in its name.
+            File.Delete(System.IO.Path.Combine(path, ".probe"));
+            using (var probe = OpenAlone(path, ".probe", FileMode.CreateNew))
                 probe.WriteByte(0);
 
             RequireRoom(path);
@@ -65,9 +71,43 @@ public sealed class DataFolder : IDisposable
             + $"solo quedan {left}: haz sitio en el disco y vuelve a abrirla.");
     }
 
-    private static FileStream OpenAlone(string folder, string name) => new(
-        System.IO.Path.Combine(folder, name),
-        FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, bufferSize: 0, FileOptions.DeleteOnClose);
+    /// <summary>
+    /// In a folder that others can change, one of them could leave a link where a file of the person's will be written. A
+    /// folder that everybody shares, such as /tmp, takes the sticky bit, by which nobody else can touch the person's files.
+    /// </summary>
+    private static void RequireOwn(string path)
+    {
+        if (!OperatingSystem.IsLinux() || !Directory.Exists(path))
+            return;
+
+        var mode = File.GetUnixFileMode(path);
+        if (!IsMine(path) || ((mode & OthersWrite) != 0 && !mode.HasFlag(UnixFileMode.StickyBit)))
+        {
+            throw new StartupException(
+                $"Memoravia no guarda tus datos en «{path}» porque otras personas pueden cambiar esa carpeta: "
+                + "elige una carpeta tuya.");
+        }
+    }
+
+    private static bool IsMine(string path)
+    {
+        try
+        {
+            return Owner.Of(path) == Owner.Current;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A Linux without the GNU C library: the folder's permissions alone decide.
+            return true;
+        }
+    }
+
+    private static FileStream OpenAlone(string folder, string name, FileMode mode)
+    {
+        var options = PrivateFiles.Writing(mode);
+        (options.Share, options.BufferSize, options.Options) = (FileShare.None, 0, FileOptions.DeleteOnClose);
+        return new FileStream(System.IO.Path.Combine(folder, name), options);
+    }
 
     /// <summary>EWOULDBLOCK on Linux and on macOS, and a sharing violation on Windows.</summary>
     private static bool IsHeldElsewhere(Exception error) => error.HResult is 11 or 35 or unchecked((int)0x80070020);

@@ -73,11 +73,16 @@ public sealed class FileExport(IDialogs dialogs, IReadOnlyList<string> folders, 
         return free;
     }
 
+    /// <summary>Written beside the target, so that a file the user chose to replace is replaced only by a whole copy.</summary>
     private bool TryCopy(string source, string target, bool overwrite)
     {
         try
         {
-            File.Copy(source, target, overwrite);
+            PrivateFiles.Write(target, file =>
+            {
+                using var original = File.OpenRead(source);
+                original.CopyTo(file);
+            }, overwrite);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

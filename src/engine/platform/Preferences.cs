@@ -33,7 +33,7 @@ public static class Preferences
         if (Values.Count == 0)
             File.Delete(FilePath);
         else
-            File.WriteAllText(FilePath, JsonSerializer.Serialize(Values));
+            PrivateFiles.WriteText(FilePath, JsonSerializer.Serialize(Values));
     }
 
     private static Dictionary<string, string> Read()

@@ -84,20 +84,27 @@ public static partial class DataPersistenceManager
     public static void DeleteSettingsIni() => FileIO.DeleteFile(Root, SettingsFileName);
 
     /// <summary>
-    /// Deletes every file that tells of a person, also an export that a run left behind. The settings stay. Whatever stands at
-    /// a path of ours goes, a file where a folder belongs or the other way round, or the next start could not write there.
+    /// Deletes every file that tells of a person, also an export or a partial file that a run left behind. The settings stay.
+    /// Whatever stands at a path of ours goes, a file where a folder belongs or the other way round, or the next start could not
+    /// write there.
     /// </summary>
     public static void DeleteAllData()
     {
         Logger.Log(Tag, "Deleting all persisted data");
         FileIO.DeleteEntry(DataDirectoryPath);
         DeleteIndexFile();
-        foreach (string name in FileIO.GetEntryNamesInDirectory(Root).Where(IsExport))
+        foreach (string name in FileIO.GetEntryNamesInDirectory(Root).Where(name => IsExport(name) || IsPartial(name)))
             FileIO.DeleteEntry(Path.Combine(Root, name));
     }
 
     private static bool IsExport(string name) =>
         name == CalendarFileName || FileSystemName.MatchesSimpleExpression(ReportFilePrefix + "????_??_??_??_??.pdf", name);
+
+    /// <summary>A file of ours that a write stopped halfway, by a kill for instance, left beside its place.</summary>
+    private static bool IsPartial(string name) =>
+        name.EndsWith(PrivateFiles.PartialSuffix, StringComparison.Ordinal)
+        && name[..^PrivateFiles.PartialSuffix.Length] is var file
+        && (file is IndexFileName or SettingsFileName or Preferences.FileName || IsExport(file));
 
     // A hand-edited file may name a key twice: the last one holds, as a person reading the file would expect.
     private static IniDataParser Lenient => new()
@@ -130,7 +137,7 @@ public static partial class DataPersistenceManager
             throw new DirectoryNotFoundException(path);
 
         Logger.LogWarning(Tag, kind + " directory does not exist. Creating");
-        Directory.CreateDirectory(path);
+        PrivateFiles.CreateFolder(path);
         return path;
     }
 }

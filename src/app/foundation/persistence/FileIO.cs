@@ -3,33 +3,16 @@ public static class FileIO
 {
     private const string Tag = "FileIO";
 
-    /// <summary>The name that a file has while it is being written beside its place.</summary>
-    public const string PartialSuffix = ".partial";
-
     /// <summary>
     /// True once the text is in place. The text is written beside the file and moved over it, so a write that fails, on a
-    /// full disk for instance, leaves the file as it was.
+    /// full disk for instance, leaves the file as it was. The file and any folder made for it are the owner's alone.
     /// </summary>
-    public static bool WriteDataPlainText(string fullPath, string filename, string dataPlainText)
-    {
-        string partial = Path.Combine(fullPath, filename + PartialSuffix);
-        bool written = Try("save data to file", Path.Combine(fullPath, filename), path =>
+    public static bool WriteDataPlainText(string fullPath, string filename, string dataPlainText) =>
+        Try("save data to file", Path.Combine(fullPath, filename), path =>
         {
-            Directory.CreateDirectory(fullPath);
-            using (var file = new FileStream(partial, FileMode.Create, FileAccess.Write, FileShare.ReadWrite))
-            {
-                using var writer = new StreamWriter(file);
-                writer.Write(dataPlainText);
-                writer.Flush();
-                file.Flush(flushToDisk: true);
-            }
-
-            File.Move(partial, path, overwrite: true);
+            PrivateFiles.CreateFolder(fullPath);
+            PrivateFiles.WriteText(path, dataPlainText);
         });
-        if (!written && File.Exists(partial))
-            Try("delete file", partial, File.Delete);
-        return written;
-    }
 
     /// <summary>A missing file is empty, and no failure.</summary>
     public static string ReadDataPlainText(string fullPath, string filename)

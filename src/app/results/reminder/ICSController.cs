@@ -48,7 +48,7 @@ public sealed class ICSController : Component
         string path = PendingExport.PathOf(DataPersistenceManager.CalendarFileName);
         try
         {
-            File.WriteAllText(path, text.ReplaceLineEndings("\r\n"));
+            PrivateFiles.WriteText(path, text.ReplaceLineEndings("\r\n"));
             Logger.Log(this, "ICS file created at: " + path);
             SaveICSFile(path, onDone);
         }

@@ -21,7 +21,7 @@ internal static class WholeStreams
                 stream.Value = Recompressed(stream.Value);
         }
 
-        copy.Save(path);
+        PrivateFiles.Write(path, file => copy.Save(file, closeStream: false));
     }
 
     private static byte[] Recompressed(byte[] stream)

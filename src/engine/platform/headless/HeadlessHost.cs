@@ -7,7 +7,7 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost
 {
     public bool IsDevelopmentBuild { get; set; }
 
-    public string DataFolder { get; } = Directory.CreateDirectory(dataFolder).FullName;
+    public string DataFolder { get; } = PrivateFiles.CreateFolder(dataFolder);
 
     public string ContentFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
 

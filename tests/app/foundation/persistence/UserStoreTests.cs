@@ -56,7 +56,10 @@ public sealed class UserStoreTests : WorldTest
     {
         DataManager.WriteTestResults(SampleResults.Cards, Users.LogIn());
         string[] kept = ["other.pdf", "user_settings.ini"];
-        foreach (string name in kept.Concat(["Results_2026_12_18_07_45.pdf", "MemoraviaCalendar.ics"]))
+        string[] exports = ["Results_2026_12_18_07_45.pdf", "MemoraviaCalendar.ics"];
+        string[] partials =
+            [.. exports.Concat(["data_index.json", "preferences.json", "user_settings.ini"]).Select(name => name + ".partial")];
+        foreach (string name in kept.Concat(exports).Concat(partials))
             File.WriteAllText(Path.Combine(Host.DataFolder, name), "");
 
         DataManager.ResetAllUserData();

@@ -118,7 +118,7 @@ public static class UserManager
     {
         try
         {
-            Directory.CreateDirectory(folder);
+            PrivateFiles.CreateFolder(folder);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
