@@ -44,6 +44,22 @@ public class DialogTests : WindowTest
         Assert.Equal("informe", File.ReadAllText(Path.Combine(saved, "informe.pdf")));
     }
 
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public void ASignalTakesTheOpenBoxAwayWithTheProgram(string signal)
+    {
+        // Without a save dialog the file goes to the home folder, and a box says so.
+        var stage = Open(null, [.. Plain("C.UTF-8"), ("SDL_FILE_DIALOG_DRIVER", "none")]);
+        X($"windowfocus --sync {Window} key s");
+        string box = X("search --sync --onlyvisible --class zenity")!;
+        int zenity = int.Parse(X($"getwindowpid {box}")!);
+
+        stage.Signal(signal);
+        Assert.Equal(("quit", 0), (stage.NextLine(), stage.WaitForExit()));
+        Assert.True(HasEnded(zenity), "The box is still open.");
+    }
+
     /// <summary>A program started from a launcher or a service, often with no locale at all or only "C".</summary>
     private (string, string?)[] Plain(string? language) =>
     [
@@ -55,5 +71,18 @@ public class DialogTests : WindowTest
     {
         string process = $"/proc/{X($"getwindowpid {window}")}";
         return (File.ReadAllText($"{process}/comm").Trim(), File.ReadAllText($"{process}/cmdline").Replace('\0', ' '));
+    }
+
+    /// <summary>A process that has ended may wait as a zombie for its parent to read its status.</summary>
+    private static bool HasEnded(int process)
+    {
+        try
+        {
+            return File.ReadAllText($"/proc/{process}/stat").Split(") ")[1].StartsWith('Z');
+        }
+        catch (IOException)
+        {
+            return true;
+        }
     }
 }

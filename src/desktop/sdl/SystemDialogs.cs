@@ -11,6 +11,8 @@ namespace Desktop.Sdl;
 /// <summary>The desktop's own dialogs. Frames go on while one is open, and its answer arrives on another thread.</summary>
 internal sealed unsafe class SystemDialogs(Window window) : IDialogs, IDisposable
 {
+    private static readonly TimeSpan Ending = TimeSpan.FromSeconds(2);
+
     private TaskCompletionSource<string?>? _latest;
 
     private int _open;
@@ -69,16 +71,33 @@ internal sealed unsafe class SystemDialogs(Window window) : IDialogs, IDisposabl
         }
     }
 
-    /// <summary>Cancels an open save dialog. Zenity is a process of its own and would outlive the program.</summary>
+    /// <summary>
+    /// Cancels an open save dialog and takes every open dialog away. Zenity is a process of its own, which would outlive the
+    /// program, and it starts with the signals of SDL's threads blocked, so that only a kill ends it.
+    /// </summary>
     public void Dispose()
     {
-        if (_latest?.TrySetResult(null) != true || !OperatingSystem.IsLinux())
+        _latest?.TrySetResult(null);
+        if (!OperatingSystem.IsLinux())
             return;
 
         foreach (var zenity in Process.GetProcessesByName("zenity"))
         {
-            if (File.ReadLines($"/proc/{zenity.Id}/status").Contains($"PPid:\t{Environment.ProcessId}"))
-                zenity.Kill();
+            using (zenity)
+            {
+                try
+                {
+                    if (!File.ReadLines($"/proc/{zenity.Id}/status").Contains($"PPid:\t{Environment.ProcessId}"))
+                        continue;
+
+                    zenity.Kill(entireProcessTree: true);
+                    zenity.WaitForExit(Ending);
+                }
+                catch (Exception error) when (error is IOException or InvalidOperationException)
+                {
+                    // It has ended of itself meanwhile.
+                }
+            }
         }
     }
 
