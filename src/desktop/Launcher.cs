@@ -23,6 +23,7 @@ public static class Launcher
         // is fixed when it is first read, so that must come before.
         _ = RegionInfo.CurrentRegion;
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        ProcessEnvironment.Prepare();
         try
         {
             using var folder = DataFolder.Claim(DesktopHost.Variable("MEMORAVIA_DATA_DIR") ?? DataFolder.DefaultPath);

@@ -40,8 +40,12 @@ public class ExecutableTests : WindowTest
 
         X($"windowfocus --sync {window} key alt+F4");
         program.LinesUntil("Asking before the window closes");
-        Assert.NotEmpty(Directory.GetFiles(DataFolder, "user_data.json", SearchOption.AllDirectories));
         X($"windowfocus --sync {window} key alt+F4");
+        program.LinesUntil("the question stands");
+        Assert.NotEmpty(Directory.GetFiles(DataFolder, "user_data.json", SearchOption.AllDirectories));
+
+        // Only a close that comes more than a second and a half after the question is one of its own.
+        X($"sleep 2 windowfocus --sync {window} key alt+F4");
         int code = program.WaitForExit();
         Assert.True(code == 0, $"The program ended with {code}:\n{program.Errors}");
         Assert.Empty(Directory.GetDirectories(DataFolder));

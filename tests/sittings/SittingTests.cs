@@ -76,6 +76,9 @@ public class SittingTests
             Close(driver);
             Assert.True(driver.Shows(Localized.Common("EXIT_POPUP_HEADER")));
             Assert.False(driver.World.HasQuit);
+
+            // A close sooner than that would count as this one again.
+            driver.Wait(1.6);
         }
 
         Close(driver);

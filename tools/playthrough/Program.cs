@@ -3,6 +3,8 @@ using Desktop.Sdl;
 using Desktop.Video;
 using Playthrough;
 
+Desktop.ProcessEnvironment.Prepare();
+
 Options options;
 try
 {

@@ -9,8 +9,10 @@ using static SDL.SDL3;
 namespace Desktop.Sdl;
 
 /// <summary>The desktop's own dialogs. Frames go on while one is open, and its answer arrives on another thread.</summary>
-internal sealed unsafe partial class SystemDialogs(Window window) : IDialogs, IDisposable
+internal sealed unsafe class SystemDialogs(Window window) : IDialogs, IDisposable
 {
+    private static readonly TimeSpan Ending = TimeSpan.FromSeconds(2);
+
     private TaskCompletionSource<string?>? _latest;
 
     private int _open;
@@ -20,8 +22,8 @@ internal sealed unsafe partial class SystemDialogs(Window window) : IDialogs, ID
 
     public Task<string?> AskWhereToSave(string suggestedPath)
     {
+        // Zenity takes its language and character type from the environment that the process set at its start.
         var answer = _latest = new TaskCompletionSource<string?>(TaskCreationOptions.RunContinuationsAsynchronously);
-        SpeakSpanish();
 
         // The buttons keep the system's labels: zenity 3 refuses to open a file dialog with others.
         var request = SDL_CreateProperties();
@@ -70,36 +72,32 @@ internal sealed unsafe partial class SystemDialogs(Window window) : IDialogs, ID
     }
 
     /// <summary>
-    /// Has the dialog's own process, zenity, speak Spanish whatever the system's language. Gettext heeds LANGUAGE only under a
-    /// locale other than "C", and a Spanish locale may not be installed. A portal's dialog speaks the portal's language.
+    /// Cancels an open save dialog and takes every open dialog away. Zenity is a process of its own, which would outlive the
+    /// program, and it starts with the signals of SDL's threads blocked, so that only a kill ends it.
     /// </summary>
-    private static void SpeakSpanish()
-    {
-        if (!OperatingSystem.IsLinux())
-            return;
-
-        // Zenity inherits the process's own environment, which .NET's setter leaves as it was.
-        SetVariable("LANGUAGE", "es_ES:es", 1);
-        string? all = Environment.GetEnvironmentVariable("LC_ALL");
-        string? messages = new[] { all, Environment.GetEnvironmentVariable("LC_MESSAGES"), Environment.GetEnvironmentVariable("LANG") }
-            .FirstOrDefault(value => !string.IsNullOrEmpty(value));
-        if (messages is null or "C" or "POSIX")
-            SetVariable(string.IsNullOrEmpty(all) ? "LC_MESSAGES" : "LC_ALL", "C.UTF-8", 1);
-    }
-
-    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int SetVariable(string name, string value, int overwrite);
-
-    /// <summary>Cancels an open save dialog. Zenity is a process of its own and would outlive the program.</summary>
     public void Dispose()
     {
-        if (_latest?.TrySetResult(null) != true || !OperatingSystem.IsLinux())
+        _latest?.TrySetResult(null);
+        if (!OperatingSystem.IsLinux())
             return;
 
         foreach (var zenity in Process.GetProcessesByName("zenity"))
         {
-            if (File.ReadLines($"/proc/{zenity.Id}/status").Contains($"PPid:\t{Environment.ProcessId}"))
-                zenity.Kill();
+            using (zenity)
+            {
+                try
+                {
+                    if (!File.ReadLines($"/proc/{zenity.Id}/status").Contains($"PPid:\t{Environment.ProcessId}"))
+                        continue;
+
+                    zenity.Kill(entireProcessTree: true);
+                    zenity.WaitForExit(Ending);
+                }
+                catch (Exception error) when (error is IOException or InvalidOperationException)
+                {
+                    // It has ended of itself meanwhile.
+                }
+            }
         }
     }
 

@@ -14,7 +14,8 @@ public sealed unsafe class Window : IDisposable
     private const string NoOpenGL = "Memoravia necesita OpenGL 3.3 y el controlador gráfico de este equipo no lo ofrece.";
 
     // The smallest picture in which body text (28 of the canvas's 1080 rows) is still 16 pixels tall and the smallest target
-    // 38 pixels across, a centimetre on a common screen. It fits, with a title bar and a panel, on a screen of 1366 × 768.
+    // 38 pixels across, a centimetre on a common screen. It fits, with a title bar and a panel, on a screen of 1366 × 768; on a
+    // smaller screen the window is as large as fits.
     private const int SmallestWidth = 1120, SmallestHeight = 630;
 
     private readonly SDL_GLContextState* _context;
@@ -31,6 +32,8 @@ public sealed unsafe class Window : IDisposable
 
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var room = UsableArea();
+        (width, height) = Fit((width, height), (room.w, room.h));
         Handle = SDL_CreateWindow(Title, width, height, Flags);
         _context = Handle == null ? null : SDL_GL_CreateContext(Handle);
         if (_context == null)
@@ -38,8 +41,10 @@ public sealed unsafe class Window : IDisposable
 
         GL = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_GL_SetSwapInterval(1);
-        SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
+        var (smallestWidth, smallestHeight) = Fit((SmallestWidth, SmallestHeight), (room.w, room.h));
+        SDL_SetWindowMinimumSize(Handle, smallestWidth, smallestHeight);
         SDL_ShowWindow(Handle);
+        KeepFrameInside(room);
     }
 
     public GL GL { get; }
@@ -78,6 +83,13 @@ public sealed unsafe class Window : IDisposable
 
     internal bool HasFocus => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
 
+    /// <summary>The largest size of the same shape as <paramref name="wanted"/>, and no larger, that fits in the room.</summary>
+    public static (int Width, int Height) Fit((int Width, int Height) wanted, (int Width, int Height) room)
+    {
+        double scale = Math.Min(1, Math.Min((double)room.Width / wanted.Width, (double)room.Height / wanted.Height));
+        return ((int)(wanted.Width * scale), (int)(wanted.Height * scale));
+    }
+
     /// <summary>A picture that cannot be read leaves the system's icon.</summary>
     public void SetIcon(string pngPath)
     {
@@ -99,6 +111,37 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>The primary display less its panels, or an unbounded room where the system cannot say.</summary>
+    private static SDL_Rect UsableArea()
+    {
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) && room is { w: > 0, h: > 0 }
+            ? room
+            : new SDL_Rect { w = int.MaxValue, h = int.MaxValue };
+    }
+
+    /// <summary>
+    /// Shrinks the window, should its window manager's frame, which is known only once it is shown, take it past the room, and
+    /// puts it in the middle of the room.
+    /// </summary>
+    private void KeepFrameInside(SDL_Rect room)
+    {
+        int top, left, bottom, right, width, height;
+        SDL_SyncWindow(Handle);
+        SDL_GetWindowSize(Handle, &width, &height);
+        if (!SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right)
+            || (width + left + right <= room.w && height + top + bottom <= room.h))
+            return;
+
+        var inside = (Width: room.w - left - right, Height: room.h - top - bottom);
+        var (smallestWidth, smallestHeight) = Fit((SmallestWidth, SmallestHeight), inside);
+        (width, height) = Fit((width, height), inside);
+        SDL_SetWindowMinimumSize(Handle, smallestWidth, smallestHeight);
+        SDL_SetWindowSize(Handle, width, height);
+        SDL_SetWindowPosition(Handle, room.x + left + (inside.Width - width) / 2, room.y + top + (inside.Height - height) / 2);
+        SDL_SyncWindow(Handle);
     }
 
     private static void StartVideo()

@@ -4,6 +4,7 @@ namespace Engine.UI;
 public sealed class Overlay
 {
     private readonly List<Document> _documents = [];
+    private readonly DoubleClick _swallowed = new();
     private Element[] _hovered = [];
     private Vector2? _hoverPoint;
     private Gesture? _gesture;
@@ -52,6 +53,12 @@ public sealed class Overlay
             _documents[i].Guarded(static document => ((Document)document).LayOut());
     }
 
+    /// <summary>
+    /// Lets the rest of the click sequence under way, such as the second half of a double click, reach nothing. A click that
+    /// opened or took away what lay over the page would otherwise land on whatever came under the pointer.
+    /// </summary>
+    internal void SwallowRestOfClick() => _swallowed.Begin();
+
     /// <summary>Puts a document in front of all others of its sorting order.</summary>
     internal void Add(Document document) =>
         _documents.Insert(_documents.FindLastIndex(other => other.SortingOrder <= document.SortingOrder) + 1, document);
@@ -71,7 +78,8 @@ public sealed class Overlay
         {
             case HostEvent.PointerDown(var position):
                 EndGesture(null);
-                Press(position);
+                if (!_swallowed.IsUnderWay)
+                    Press(position);
                 break;
             case HostEvent.PointerMoved(var position):
                 _hoverPoint = position;

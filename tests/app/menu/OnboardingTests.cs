@@ -52,6 +52,25 @@ public sealed class OnboardingTests : MenuTest
     }
 
     [Theory]
+    [InlineData("Mujer")]
+    [InlineData("Prefiero no decirlo")]
+    public void ADoubleClickOnAChoicePicksItAndOpensNothingUnderIt(string choice)
+    {
+        OpenForm();
+        Driver.Click("df-gender");
+        Driver.Wait(0.5);
+        var item = Driver.Offered(choice)!.Bounds.Center;
+        Driver.Tap(item);
+        Driver.Wait(0.15);
+        Driver.Tap(item);
+
+        Assert.DoesNotContain(Driver.OnScreen, element => element.HasClass("dropdown-scrim"));
+        Assert.Equal(choice, Driver.OnScreen.OfType<Dropdown>().Single(field => field.Name == "df-gender").Value);
+        Driver.Wait(0.5);
+        Driver.Choose("df-age", "60");
+    }
+
+    [Theory]
     [InlineData("No", FirstTime.No, LastResult.Bad, MinTimePassed.Yes)]
     [InlineData("Sí", FirstTime.Yes, LastResult.Unknown, MinTimePassed.Unknown)]
     public void AnEarlierTestCountsOnlyIfThereWasOne(string answer, FirstTime first, LastResult last, MinTimePassed passed)

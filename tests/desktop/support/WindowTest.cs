@@ -8,8 +8,8 @@ public abstract class WindowTest : IDisposable
     private readonly Stack<Child> _children = [];
     private readonly string _display;
 
-    protected WindowTest() =>
-        _display = ":" + Own(new Child("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1600x1200x24"])).NextLine();
+    protected WindowTest(string screen = "1600x1200") =>
+        _display = ":" + Own(new Child("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", screen + "x24"])).NextLine();
 
     protected Scratch Folder { get; } = new();
 
@@ -56,11 +56,14 @@ public abstract class WindowTest : IDisposable
     protected string? X(string command) => Child.Run("xdotool", command.Split(' '), ("DISPLAY", _display));
 
     /// <summary>The size of a window's inside, as the X server has it.</summary>
-    protected (int Width, int Height) SizeOf(string window)
+    protected (int Width, int Height) SizeOf(string window) => (PlaceOf(window).Width, PlaceOf(window).Height);
+
+    /// <summary>Where a window's inside lies on the screen.</summary>
+    protected (int X, int Y, int Width, int Height) PlaceOf(string window)
     {
         using var child = new Child("xdotool", ["getwindowgeometry", "--shell", window], ("DISPLAY", _display));
-        var values = child.LinesUntil("SCREEN=0").Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
-        return (int.Parse(values["WIDTH"]), int.Parse(values["HEIGHT"]));
+        var values = child.LinesUntil("SCREEN=0").Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }
 
     /// <summary>The whole screen as the X server shows it.</summary>

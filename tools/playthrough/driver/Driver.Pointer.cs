@@ -88,12 +88,16 @@ public sealed partial class Driver
         Tap(control.Bounds.Center);
     }
 
-    /// <summary>Opens a drop-down and picks a choice.</summary>
+    /// <summary>
+    /// Opens a drop-down and picks a choice, pausing after each click as a person does: a click that follows another at once
+    /// and in the same place is the second half of a double click.
+    /// </summary>
     public void Choose(string dropdown, string choice)
     {
         Click(dropdown);
         Wait(0.5);
         Click(choice);
+        Wait(0.5);
     }
 
     private static IEnumerable<Element> Shown(Element root)

@@ -8,7 +8,6 @@ public sealed class Dropdown : Field<string>
 {
     private const float ScreenMargin = 24;
 
-    private readonly DoubleClick _opening = new();
     private readonly Button _box;
     private readonly Label _shown;
 
@@ -35,9 +34,11 @@ public sealed class Dropdown : Field<string>
         SetState(States.Checked, Value.Length > 0);
     }
 
+    // The rest of a double click on the box would shut the list, or pick whatever had opened under the pointer; the rest of
+    // one on a choice would reach the control that the list had covered.
     private void Open()
     {
-        _opening.Begin();
+        World.Current.Overlay.SwallowRestOfClick();
         var scrim = Document!.Root.Add(new Element("dropdown-scrim"));
         scrim.Style.Pin(0, 0, 0, 0);
         scrim.Clicked += () => Close(Value);
@@ -57,13 +58,10 @@ public sealed class Dropdown : Field<string>
         if (chosen != null)
             list.Reveal(chosen);
 
-        // The second half of a double click would shut the list, or pick whatever had opened under the pointer.
         void Close(string value)
         {
-            if (_opening.IsUnderWay)
-                return;
-
             scrim.Remove();
+            World.Current.Overlay.SwallowRestOfClick();
             Value = value;
         }
     }

@@ -91,9 +91,30 @@ public class PopupSupervisionTests : AppTest
         Driver.Click("Continuar");
 
         Post(new HostEvent.CloseRequested());
-        Assert.False(World.HasQuit);
+        Seconds(1.6);
         Post(new HostEvent.CloseRequested());
         Assert.True(World.HasQuit);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_close_that_comes_soon_after_the_question_is_the_same_close_and_keeps_it(bool fromExitButton)
+    {
+        Users.LogIn();
+        if (fromExitButton)
+            _uiEvents.Publish(this, new ShowExitPopup());
+        else
+            Post(new HostEvent.CloseRequested());
+        Seconds(1.2);
+        Post(new HostEvent.CloseRequested());
+        Post(new HostEvent.CloseRequested());
+
+        Assert.False(World.HasQuit);
+        Assert.True(Driver.Shows(Localized.Common("EXIT_POPUP_HEADER")));
+        Assert.True(Directory.Exists(Path.Combine(Host.DataFolder, "Data")));
+        Driver.Click("Continuar");
+        Assert.Equal(1, Clock.Scale);
     }
 
     [Fact]

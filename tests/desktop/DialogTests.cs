@@ -1,0 +1,88 @@
+using System.Runtime.Versioning;
+using Desktop;
+
+namespace Tests.Hosting;
+
+/// <summary>The real zenity, as the desktop's own dialogs run it where there is no portal.</summary>
+[SupportedOSPlatform("linux")]
+public class DialogTests : WindowTest
+{
+    [Theory]
+    [InlineData("C")]
+    [InlineData(null)]
+    public void WithoutAUtf8LocaleTheStartBoxTakesItsWholeText(string? language)
+    {
+        var stage = Start(environment: [.. Plain(language), ("MEMORAVIA_DATA_DIR", "/proc/memoravia")]);
+        string box = X($"search --sync --onlyvisible --name ^{Launcher.RefusalTitle.Replace(' ', '.')}$")!;
+
+        // Where zenity refuses the text, SDL draws a box of its own, which cuts it at the first letter outside ASCII.
+        var (program, arguments) = ProgramOf(box);
+        Assert.Equal("zenity", program);
+        Assert.Contains("«/proc/memoravia»", arguments);
+        X($"windowfocus --sync {box} key Return");
+        Assert.Equal((null, 1), (stage.NextLine(), stage.WaitForExit()));
+        Assert.DoesNotContain("not available", stage.Errors);
+    }
+
+    [Theory]
+    [InlineData("C")]
+    [InlineData(null)]
+    public void WithoutAUtf8LocaleTheSaveDialogOpensWithItsSpanishTitle(string? language)
+    {
+        string saved = Directory.CreateDirectory(Folder["Informes"]).FullName;
+        var stage = Open(null, Plain(language));
+        string window = Window;
+        X($"windowfocus --sync {window} key s");
+
+        string dialog = X("search --sync --onlyvisible --class zenity")!;
+        Assert.Equal("Elige dónde guardar el archivo", X($"getwindowname {dialog}"));
+        X($"windowfocus --sync {dialog} key ctrl+a type {saved}/informe.pdf");
+
+        // Without a window manager the focus stays where the dialog was, until the person comes back to the window.
+        X($"key Return windowfocus --sync {window}");
+        stage.LinesUntil("Saved en la carpeta «Informes»");
+        Assert.Equal("informe", File.ReadAllText(Path.Combine(saved, "informe.pdf")));
+    }
+
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public void ASignalTakesTheOpenBoxAwayWithTheProgram(string signal)
+    {
+        // Without a save dialog the file goes to the home folder, and a box says so.
+        var stage = Open(null, [.. Plain("C.UTF-8"), ("SDL_FILE_DIALOG_DRIVER", "none")]);
+        X($"windowfocus --sync {Window} key s");
+        string box = X("search --sync --onlyvisible --class zenity")!;
+        int zenity = int.Parse(X($"getwindowpid {box}")!);
+
+        stage.Signal(signal);
+        Assert.Equal(("quit", 0), (stage.NextLine(), stage.WaitForExit()));
+        Assert.True(HasEnded(zenity), "The box is still open.");
+    }
+
+    /// <summary>A program started from a launcher or a service, often with no locale at all or only "C".</summary>
+    private (string, string?)[] Plain(string? language) =>
+    [
+        ("LANG", language), ("LC_ALL", null), ("LC_CTYPE", null), ("LC_MESSAGES", null), ("LANGUAGE", null),
+        ("HOME", Directory.CreateDirectory(Folder["home"]).FullName), ("DBUS_SESSION_BUS_ADDRESS", "unix:path=/nowhere"),
+    ];
+
+    private (string Program, string Arguments) ProgramOf(string window)
+    {
+        string process = $"/proc/{X($"getwindowpid {window}")}";
+        return (File.ReadAllText($"{process}/comm").Trim(), File.ReadAllText($"{process}/cmdline").Replace('\0', ' '));
+    }
+
+    /// <summary>A process that has ended may wait as a zombie for its parent to read its status.</summary>
+    private static bool HasEnded(int process)
+    {
+        try
+        {
+            return File.ReadAllText($"/proc/{process}/stat").Split(") ")[1].StartsWith('Z');
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+    }
+}
