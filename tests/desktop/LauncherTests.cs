@@ -7,6 +7,9 @@ namespace Tests.Hosting;
 [SupportedOSPlatform("linux")]
 public class LauncherTests : WindowTest
 {
+    /// <summary>The box is in Spanish, which a dialog program reads from its arguments only in a UTF-8 locale.</summary>
+    private static readonly (string, string?) Utf8 = ("LC_ALL", "C.UTF-8");
+
     [Theory]
     [InlineData("DISPLAY", null, "pantalla")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
@@ -14,17 +17,17 @@ public class LauncherTests : WindowTest
     [InlineData("MEMORAVIA_DATA_DIR", "/proc", "no puede guardar")]
     public void WhatStopsTheStartIsToldInOneSentenceAndInABoxWhereThereIsAScreen(string variable, string? value, string told)
     {
-        var stage = Start(environment: (variable, value));
+        var stage = Start(environment: [Utf8, (variable, value)]);
         if (variable != "DISPLAY")
             DismissTheBox();
         AssertRefused(stage, told);
     }
 
-    [Fact]
+    [FullDiskFact]
     public void ADiskWithoutRoomForASittingIsToldBeforeTheFirstScreen()
     {
         using var disk = new SmallDisk(Folder["small"], 2 << 20);
-        var stage = Start(environment: ("MEMORAVIA_DATA_DIR", disk.Folder));
+        var stage = Start(environment: [Utf8, ("MEMORAVIA_DATA_DIR", disk.Folder)]);
         DismissTheBox();
         AssertRefused(stage, "necesita 16 MB libres");
         Assert.Empty(Directory.GetFileSystemEntries(disk.Folder));
@@ -67,7 +70,7 @@ public class LauncherTests : WindowTest
     {
         var first = Open();
         var changed = Directory.GetLastWriteTimeUtc(DataFolder);
-        var second = Start();
+        var second = Start(environment: Utf8);
         DismissTheBox();
         AssertRefused(second, "ya está abierta");
         Assert.Equal(changed, Directory.GetLastWriteTimeUtc(DataFolder));

@@ -4,18 +4,33 @@ namespace Tests;
 
 /// <summary>
 /// A file system of a few hundred kilobytes mounted on a folder, which a test fills to leave the room it wants. It is a tmpfs, so
-/// a full disk fails as it does on a person's computer. Mounting takes root, which the test machines are.
+/// a full disk fails as it does on a person's computer. Root mounts it in place. Anyone else mounts it inside a user namespace
+/// of its own, which a process keeps open, and reaches it through that process's view of the file system.
 /// </summary>
 public sealed class SmallDisk : IDisposable
 {
     private readonly string _filler;
+    private readonly Process? _keeper;
 
     public SmallDisk(string folder, long bytes)
     {
-        Folder = Directory.CreateDirectory(folder).FullName;
-        Run("mount", "-t", "tmpfs", "-o", $"size={bytes}", "tmpfs", Folder);
+        folder = Directory.CreateDirectory(folder).FullName;
+        if (Environment.IsPrivilegedProcess)
+        {
+            Run("mount", "-t", "tmpfs", "-o", $"size={bytes}", "tmpfs", folder);
+            Folder = folder;
+        }
+        else
+        {
+            _keeper = Keep(folder, bytes);
+            Folder = $"/proc/{_keeper.Id}/root{folder}";
+        }
+
         _filler = Path.Combine(Folder, "filler");
     }
+
+    /// <summary>Null where a test of a full disk can run, and otherwise why it cannot.</summary>
+    public static string? Unavailable => Probe.Value;
 
     public string Folder { get; }
 
@@ -31,8 +46,69 @@ public sealed class SmallDisk : IDisposable
     /// <summary>Gives back what <see cref="Leave"/> took.</summary>
     public void Free() => File.Delete(_filler);
 
-    // Lazily, so that a test that failed with the disk still open leaves no mount behind.
-    public void Dispose() => Run("umount", "--lazy", Folder);
+    // Lazily, so that a test that failed with the disk still open leaves no mount behind. A namespace goes with its last process.
+    public void Dispose()
+    {
+        if (_keeper == null)
+        {
+            Run("umount", "--lazy", Folder);
+            return;
+        }
+
+        _keeper.StandardInput.Close();
+        _keeper.WaitForExit();
+        _keeper.Dispose();
+    }
+
+    private static readonly Lazy<string?> Probe = new(() =>
+    {
+        if (Environment.IsPrivilegedProcess)
+            return null;
+
+        var folder = Directory.CreateTempSubdirectory("memoravia-test-");
+        try
+        {
+            new SmallDisk(folder.FullName, 4096).Dispose();
+            return null;
+        }
+        catch (InvalidOperationException error)
+        {
+            return error.Message;
+        }
+        finally
+        {
+            folder.Delete();
+        }
+    });
+
+    /// <summary>Mounts the disk in a namespace whose process lives until its input ends, which it does with the test process.</summary>
+    private static Process Keep(string folder, long bytes)
+    {
+        string script = $"mount -t tmpfs -o size={bytes} tmpfs \"$0\" && echo mounted && exec cat >/dev/null";
+        var start = new ProcessStartInfo("unshare", ["--map-root-user", "--mount", "sh", "-c", script, folder])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        Process keeper;
+        try
+        {
+            keeper = Process.Start(start)!;
+        }
+        catch (System.ComponentModel.Win32Exception error)
+        {
+            throw new InvalidOperationException($"A test of a full disk needs root or unshare: {error.Message}");
+        }
+
+        if (keeper.StandardOutput.ReadLine() == "mounted")
+            return keeper;
+
+        string errors = keeper.StandardError.ReadToEnd();
+        keeper.WaitForExit();
+        keeper.Dispose();
+        throw new InvalidOperationException($"A test of a full disk needs root or a user namespace, and neither is here: {errors}");
+    }
 
     private static void Run(string command, params string[] arguments)
     {
@@ -42,4 +118,16 @@ public sealed class SmallDisk : IDisposable
         if (process.ExitCode != 0)
             throw new InvalidOperationException($"{command} failed, and a test of a full disk needs root: {errors}");
     }
+}
+
+/// <summary>A fact about a full disk, skipped with the reason where no <see cref="SmallDisk"/> can be mounted.</summary>
+public sealed class FullDiskFactAttribute : FactAttribute
+{
+    public FullDiskFactAttribute() => Skip = SmallDisk.Unavailable;
+}
+
+/// <summary>A theory about a full disk, skipped with the reason where no <see cref="SmallDisk"/> can be mounted.</summary>
+public sealed class FullDiskTheoryAttribute : TheoryAttribute
+{
+    public FullDiskTheoryAttribute() => Skip = SmallDisk.Unavailable;
 }

@@ -12,8 +12,9 @@ public abstract class WorldTest : IDisposable
     /// <summary>With <paramref name="diskBytes"/>, the data folder is a <see cref="SmallDisk"/> of that size.</summary>
     protected WorldTest(long? diskBytes = null)
     {
-        Host = new HeadlessHost(Path.Combine(_scratch.FullName, "data"));
-        Disk = diskBytes is { } bytes ? new SmallDisk(Host.DataFolder, bytes) : null;
+        string data = Path.Combine(_scratch.FullName, "data");
+        Disk = diskBytes is { } bytes ? new SmallDisk(data, bytes) : null;
+        Host = new HeadlessHost(Disk?.Folder ?? data);
         World = new World(Host);
         World.Scenes.Register("Test", _ => { });
         Scene = World.Scenes.Open("Test");

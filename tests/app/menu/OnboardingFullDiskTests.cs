@@ -8,7 +8,7 @@ public sealed class OnboardingFullDiskTests() : MenuTest(diskBytes: 1 << 20)
 {
     // With no room the form used to do nothing, and with a little it went on without having written the user. With enough
     // for the user, written beside its place before it is moved there, it goes straight on.
-    [Theory]
+    [FullDiskTheory]
     [InlineData(0, false)]
     [InlineData(4 << 10, false)]
     [InlineData(12 << 10, true)]

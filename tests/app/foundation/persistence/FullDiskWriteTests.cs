@@ -4,7 +4,7 @@ namespace Tests.Foundation;
 
 public sealed class FullDiskWriteTests() : WorldTest(diskBytes: 1 << 20)
 {
-    [Theory]
+    [FullDiskTheory]
     [InlineData("user_settings.ini")]
     [InlineData("preferences.json")]
     public void AWriteWithoutRoomLeavesTheFileAsItWas(string name)

@@ -5,7 +5,7 @@ namespace Tests;
 
 public sealed class AmbuloFullDiskTests() : AmbuloTest(diskBytes: 1 << 20)
 {
-    [Fact]
+    [FullDiskFact]
     public void The_walks_wait_behind_a_popup_until_they_can_be_written()
     {
         StartWalk(RCL_CP4);

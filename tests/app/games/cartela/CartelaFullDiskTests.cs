@@ -4,7 +4,7 @@ namespace Tests.PhotoCards;
 
 public sealed class CartelaFullDiskTests() : CartelaTest(diskBytes: 1 << 20)
 {
-    [Fact]
+    [FullDiskFact]
     public void The_answers_wait_behind_a_popup_until_they_can_be_written()
     {
         var script = Start(_ => Right, rounds: 2);

@@ -4,7 +4,7 @@ namespace Tests;
 
 public sealed class RotafinFullDiskTests() : RotafinTest(diskBytes: 1 << 20)
 {
-    [Fact]
+    [FullDiskFact]
     public void A_record_without_room_waits_behind_a_popup_and_the_game_goes_on_once_there_is_room()
     {
         var script = Start();

@@ -4,7 +4,7 @@ namespace Tests.Results;
 
 public sealed class ReportFullDiskTests() : ResultsSceneTest(diskBytes: 1 << 20)
 {
-    [Fact]
+    [FullDiskFact]
     public void AReportWithoutRoomSaysSoAndNotToTryAnotherFolder()
     {
         OpenReport();
