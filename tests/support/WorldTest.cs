@@ -1,4 +1,5 @@
 using Engine.Headless;
+using Tests.Hosting;
 
 namespace Tests;
 
@@ -7,17 +8,25 @@ namespace Tests;
 /// </summary>
 public abstract class WorldTest : IDisposable
 {
-    private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("memoravia-test-");
+    private readonly Scratch _scratch = new();
 
     /// <summary>With <paramref name="diskBytes"/>, the data folder is a <see cref="SmallDisk"/> of that size.</summary>
     protected WorldTest(long? diskBytes = null)
     {
-        string data = Path.Combine(_scratch.FullName, "data");
-        Disk = diskBytes is { } bytes ? new SmallDisk(data, bytes) : null;
-        Host = new HeadlessHost(Disk?.Folder ?? data);
-        World = new World(Host);
-        World.Scenes.Register("Test", _ => { });
-        Scene = World.Scenes.Open("Test");
+        try
+        {
+            Disk = diskBytes is { } bytes ? new SmallDisk(_scratch["data"], bytes) : null;
+            Host = new HeadlessHost(Disk?.Folder ?? _scratch["data"]);
+            World = new World(Host);
+            World.Scenes.Register("Test", _ => { });
+            Scene = World.Scenes.Open("Test");
+        }
+        catch
+        {
+            // No one disposes a test whose constructor threw.
+            Close();
+            throw;
+        }
     }
 
     protected HeadlessHost Host { get; }
@@ -33,9 +42,7 @@ public abstract class WorldTest : IDisposable
 
     public void Dispose()
     {
-        World.Dispose();
-        Disk?.Dispose();
-        _scratch.Delete(recursive: true);
+        Close();
         GC.SuppressFinalize(this);
         if (Host.Logged(LogLevel.Error).FirstOrDefault() is { } error)
             Assert.Fail("An error was logged: " + error);
@@ -70,7 +77,7 @@ public abstract class WorldTest : IDisposable
     /// <summary>Writes or, given no text, deletes a resource, in a private mirror of the content folder.</summary>
     protected void ReplaceContent(string file, string? text)
     {
-        string mirror = Path.Combine(_scratch.FullName, "content");
+        string mirror = _scratch["content"];
         if (Host.ContentFolder != mirror)
         {
             foreach (string source in Directory.GetFiles(Host.ContentFolder, "*", SearchOption.AllDirectories))
@@ -81,6 +88,19 @@ public abstract class WorldTest : IDisposable
         File.Delete(InFolder(mirror, file));
         if (text != null)
             File.WriteAllText(Path.Combine(mirror, file), text);
+    }
+
+    private void Close()
+    {
+        try
+        {
+            World?.Dispose();
+        }
+        finally
+        {
+            Disk?.Dispose();
+            _scratch.Dispose();
+        }
     }
 
     private static string InFolder(string root, string file)

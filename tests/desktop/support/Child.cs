@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Tests.Hosting;
 
@@ -6,6 +7,11 @@ namespace Tests.Hosting;
 public sealed class Child : IDisposable
 {
     public static readonly TimeSpan Limit = TimeSpan.FromMinutes(5);
+
+    /// <summary>How long a process has to end on SIGTERM, tidying up after itself, before it is killed.</summary>
+    private static readonly TimeSpan Notice = TimeSpan.FromSeconds(10);
+
+    private const int Terminate = 15;
 
     private readonly Process _process;
     private readonly Task<string> _errors;
@@ -17,10 +23,12 @@ public sealed class Child : IDisposable
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         _process = Process.Start(start)!;
+        Id = _process.Id;
         _errors = OnOwnThread(_process.StandardError.ReadToEnd);
     }
 
-    public int Id => _process.Id;
+    /// <summary>Kept once the process has ended.</summary>
+    public int Id { get; }
 
     /// <summary>All of standard error, once the process has ended.</summary>
     public string Errors => Within(_errors);
@@ -53,10 +61,16 @@ public sealed class Child : IDisposable
 
     public void Dispose()
     {
-        _process.Kill();
+        if (!_process.HasExited)
+            Kill(Id, Terminate);
+        if (!_process.WaitForExit(Notice))
+            _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
     }
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int Kill(int process, int signal);
 
     private static Task<T> OnOwnThread<T>(Func<T> read) => Task.Factory.StartNew(read, TaskCreationOptions.LongRunning);
 

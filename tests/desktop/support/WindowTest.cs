@@ -6,10 +6,14 @@ namespace Tests.Hosting;
 public abstract class WindowTest : IDisposable
 {
     private readonly Stack<Child> _children = [];
+    private readonly Child _server;
     private readonly string _display;
 
-    protected WindowTest(string screen = "1600x1200") =>
-        _display = ":" + Own(new Child("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", screen + "x24"])).NextLine();
+    protected WindowTest(string screen = "1600x1200")
+    {
+        _server = Own(new Child("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", screen + "x24"]));
+        _display = ":" + _server.NextLine();
+    }
 
     protected Scratch Folder { get; } = new();
 
@@ -22,6 +26,7 @@ public abstract class WindowTest : IDisposable
     {
         foreach (var child in _children)
             child.Dispose();
+        RemoveWhatTheServerLeft();
         Folder.Dispose();
         GC.SuppressFinalize(this);
     }
@@ -72,6 +77,19 @@ public abstract class WindowTest : IDisposable
         string file = Folder["screen.png"];
         Child.Run("ffmpeg", [.. $"-nostdin -y -v error -f x11grab -draw_mouse 0 -i {_display} -frames:v 1".Split(' '), file]);
         return SKBitmap.Decode(file);
+    }
+
+    /// <summary>
+    /// A server that had to be killed leaves its socket and its lock, which keep its display number from later servers. They are
+    /// its own only while the lock holds its process id.
+    /// </summary>
+    private void RemoveWhatTheServerLeft()
+    {
+        string number = _display[1..], held = $"/tmp/.X{number}-lock";
+        if (number.Length == 0 || !File.Exists(held) || File.ReadAllText(held).Trim() != _server.Id.ToString())
+            return;
+        File.Delete($"/tmp/.X11-unix/X{number}");
+        File.Delete(held);
     }
 
     private Child Own(Child child)
