@@ -29,10 +29,14 @@ missing() {
   done
 }
 
+# Installs as root, or through a sudo that asks for no password, and otherwise fails without a word.
 install_packages() {
   local as_root=()
   command -v apt-get >/dev/null || return 1
-  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  if [ "$(id -u)" != 0 ]; then
+    sudo -n true 2>/dev/null || return 1
+    as_root=(sudo)
+  fi
   echo "Faltan estos paquetes y se van a instalar ahora: $*"
   "${as_root[@]}" apt-get update -qq || true
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "$@"
@@ -51,6 +55,11 @@ ensure_prerequisites() {
     return
   fi
 
-  echo "Instala estos paquetes, o sus equivalentes en tu sistema: ${packages[*]}" >&2
+  if command -v apt-get >/dev/null; then
+    echo "Faltan estos paquetes: ${packages[*]}. Instálalos como administrador con esta orden:" >&2
+    echo "  apt-get install --no-install-recommends ${packages[*]}" >&2
+  else
+    echo "Instala estos paquetes, o sus equivalentes en tu sistema: ${packages[*]}" >&2
+  fi
   [ -z "$(missing "${ESSENTIAL[@]}")" ] || exit 1
 }
