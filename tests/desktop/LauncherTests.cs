@@ -50,7 +50,7 @@ public class LauncherTests : WindowTest
         else
             path = "/";
 
-        var stage = Start(environment: ("MEMORAVIA_DATA_DIR", path));
+        var stage = Start(environment: [Utf8, ("MEMORAVIA_DATA_DIR", path)]);
         if (!isRefused)
         {
             stage.LinesUntil("ready");
