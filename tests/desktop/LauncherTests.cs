@@ -14,7 +14,7 @@ public class LauncherTests : WindowTest
     [InlineData("DISPLAY", null, "pantalla")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
     [InlineData("MEMORAVIA_DATA_DIR", "/proc/memoravia", "/proc/memoravia")]
-    [InlineData("MEMORAVIA_DATA_DIR", "/proc", "no puede guardar")]
+    [InlineData("MEMORAVIA_DATA_DIR", "/proc/self", "no puede guardar")]
     public void WhatStopsTheStartIsToldInOneSentenceAndInABoxWhereThereIsAScreen(string variable, string? value, string told)
     {
         var stage = Start(environment: [Utf8, (variable, value)]);
