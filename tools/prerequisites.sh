@@ -29,12 +29,14 @@ missing() {
   done
 }
 
-# Installs as root, or through a sudo that asks for no password, and otherwise fails without a word.
+# Installs as root, or through sudo where it needs no password or a person at the terminal can give one, and otherwise fails
+# without a word.
 install_packages() {
   local as_root=()
   command -v apt-get >/dev/null || return 1
   if [ "$(id -u)" != 0 ]; then
-    sudo -n true 2>/dev/null || return 1
+    command -v sudo >/dev/null || return 1
+    sudo -n true 2>/dev/null || [ -t 0 ] || return 1
     as_root=(sudo)
   fi
   echo "Faltan estos paquetes y se van a instalar ahora: $*"
