@@ -42,7 +42,14 @@ public static class Launcher
             // Someone who started the program from a menu would never see standard error.
             Console.Error.WriteLine(refusal.Message);
             if (refusal.HasDisplay)
+            {
+                // A signal ends the program as it would before the window, and takes the box with it.
+                using var interrupt = EndDialogsOn(PosixSignal.SIGINT);
+                using var terminate = EndDialogsOn(PosixSignal.SIGTERM);
+                using var hangUp = EndDialogsOn(PosixSignal.SIGHUP);
                 SystemDialogs.Show(RefusalTitle, refusal.Message, SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR);
+            }
+
             return 1;
         }
         catch (Exception error)
@@ -78,6 +85,9 @@ public static class Launcher
                 Thread.Sleep(pacer.Rest(clock.Elapsed, Clock.TargetFrameRate));
         }
     }
+
+    private static PosixSignalRegistration EndDialogsOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, _ => SystemDialogs.EndAll());
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {

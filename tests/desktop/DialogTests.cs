@@ -60,6 +60,20 @@ public class DialogTests : WindowTest
         Assert.True(HasEnded(zenity), "The box is still open.");
     }
 
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public void ASignalDuringTheStartBoxTakesItAwayWithTheProgram(string signal)
+    {
+        var stage = Start(environment: [.. Plain("C.UTF-8"), ("MEMORAVIA_DATA_DIR", "/proc/memoravia")]);
+        string box = X($"search --sync --onlyvisible --name ^{Launcher.RefusalTitle.Replace(' ', '.')}$")!;
+        int zenity = int.Parse(X($"getwindowpid {box}")!);
+
+        stage.Signal(signal);
+        Assert.NotEqual(0, stage.WaitForExit());
+        Assert.True(HasEnded(zenity), "The box is still open.");
+    }
+
     /// <summary>A program started from a launcher or a service, often with no locale at all or only "C".</summary>
     private (string, string?)[] Plain(string? language) =>
     [

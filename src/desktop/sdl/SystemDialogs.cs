@@ -78,6 +78,12 @@ internal sealed unsafe class SystemDialogs(Window window) : IDialogs, IDisposabl
     public void Dispose()
     {
         _latest?.TrySetResult(null);
+        EndAll();
+    }
+
+    /// <summary>Ends every dialog process that this process started. Safe on any thread.</summary>
+    public static void EndAll()
+    {
         if (!OperatingSystem.IsLinux())
             return;
 
