@@ -45,12 +45,14 @@ public class DialogTests : WindowTest
     }
 
     [Theory]
-    [InlineData("INT")]
-    [InlineData("TERM")]
-    public void ASignalTakesTheOpenBoxAwayWithTheProgram(string signal)
+    [InlineData("INT", "none")]
+    [InlineData("TERM", "none")]
+    [InlineData("INT", null)]
+    [InlineData("TERM", null)]
+    public void ASignalTakesTheOpenBoxAwayWithTheProgram(string signal, string? saveDialog)
     {
         // Without a save dialog the file goes to the home folder, and a box says so.
-        var stage = Open(null, [.. Plain("C.UTF-8"), ("SDL_FILE_DIALOG_DRIVER", "none")]);
+        var stage = Open(null, [.. Plain("C.UTF-8"), ("SDL_FILE_DIALOG_DRIVER", saveDialog)]);
         X($"windowfocus --sync {Window} key s");
         string box = X("search --sync --onlyvisible --class zenity")!;
         int zenity = int.Parse(X($"getwindowpid {box}")!);

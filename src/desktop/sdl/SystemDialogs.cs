@@ -13,6 +13,8 @@ internal sealed unsafe class SystemDialogs(Window window) : IDialogs, IDisposabl
 {
     private static readonly TimeSpan Ending = TimeSpan.FromSeconds(2);
 
+    private readonly List<Task> _boxes = [];
+
     private TaskCompletionSource<string?>? _latest;
 
     private int _open;
@@ -38,13 +40,17 @@ internal sealed unsafe class SystemDialogs(Window window) : IDialogs, IDisposabl
     }
 
     // The box blocks its thread, and the main one must stay free to draw and to quit.
-    public Task Tell(string message) =>
-        WhileOpen(Task.Run(() => Show(Window.Title, message, SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION)))
-            .ContinueWith(shown =>
-            {
-                if (!shown.Result)
-                    Console.Error.WriteLine(message);
-            }, TaskScheduler.Default);
+    public Task Tell(string message)
+    {
+        var box = Task.Run(() => Show(Window.Title, message, SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION));
+        lock (_boxes)
+            _boxes.Add(box);
+        return WhileOpen(box).ContinueWith(shown =>
+        {
+            if (!shown.Result)
+                Console.Error.WriteLine(message);
+        }, TaskScheduler.Default);
+    }
 
     /// <summary>A box of its own, with one button, that needs no window and returns when it is dismissed.</summary>
     /// <returns>False where there is no display to show it on.</returns>
@@ -79,6 +85,12 @@ internal sealed unsafe class SystemDialogs(Window window) : IDialogs, IDisposabl
     {
         _latest?.TrySetResult(null);
         EndAll();
+
+        // A box's thread is still inside SDL until it has seen its zenity go, and the window and SDL must outlive it there.
+        Task[] boxes;
+        lock (_boxes)
+            boxes = [.. _boxes];
+        Task.WaitAny([Task.WhenAll(boxes)], Ending);
     }
 
     /// <summary>Ends every dialog process that this process started. Safe on any thread.</summary>
