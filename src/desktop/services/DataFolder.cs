@@ -9,7 +9,6 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     public const long NeededRoom = 16 << 20;
 
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
     private const UnixFileMode OthersWrite = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
 
     private readonly FileStream _lock;
@@ -121,11 +120,12 @@ public sealed class DataFolder : IDisposable
         {
             // The sticky bit marks a folder that everybody shares, such as /tmp.
             if (!File.GetUnixFileMode(path).HasFlag(UnixFileMode.StickyBit))
-                File.SetUnixFileMode(path, OwnerOnly);
+                File.SetUnixFileMode(path, PrivateFiles.FolderMode);
         }
         catch (UnauthorizedAccessException)
         {
-            // The folder is somebody else's, or its file system knows no permissions. It was chosen on purpose, and it works.
+            // Its file system knows no permissions, or the owner could not be told and the folder is somebody else's. It was chosen
+            // on purpose, and it works.
         }
     }
 }

@@ -13,7 +13,8 @@ public static class PrivateFiles
     public const string PartialSuffix = ".partial";
 
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-    private const UnixFileMode FolderMode = OwnerOnly | UnixFileMode.UserExecute;
+    /// <summary>A folder that only its owner can list, enter or change.</summary>
+    public const UnixFileMode FolderMode = OwnerOnly | UnixFileMode.UserExecute;
 
     private static readonly UTF8Encoding s_text = new(encoderShouldEmitUTF8Identifier: false);
 
