@@ -24,10 +24,15 @@ var summary = options.Benchmark || options.ShotsFolder != null ? PlayInWindow() 
 
 if (options.OutFolder is { } folder)
 {
-    Directory.CreateDirectory(folder);
-    File.WriteAllText(Path.Combine(folder, "summary.json"), summary.ToJson());
-    foreach (var (name, bytes) in rehearsal.Exports.Files)
-        File.WriteAllBytes(Path.Combine(folder, name), bytes);
+    try
+    {
+        OutFolder.Keep(folder, summary.ToJson(), rehearsal.Exports.Files);
+    }
+    catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine($"The sitting's files could not be kept in {folder}: {error.Message}");
+        return 1;
+    }
 }
 
 if (options.Benchmark)
