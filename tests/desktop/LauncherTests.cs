@@ -14,7 +14,7 @@ public class LauncherTests : WindowTest
     [InlineData("DISPLAY", null, "pantalla")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
     [InlineData("MEMORAVIA_DATA_DIR", "/proc/memoravia", "/proc/memoravia")]
-    [InlineData("MEMORAVIA_DATA_DIR", "/proc/self", "no puede guardar")]
+    [InlineData("MEMORAVIA_DATA_DIR", "/proc/self/memoravia", "no puede guardar")]
     public void WhatStopsTheStartIsToldInOneSentenceAndInABoxWhereThereIsAScreen(string variable, string? value, string told)
     {
         var stage = Start(environment: [Utf8, (variable, value)]);
@@ -34,24 +34,48 @@ public class LauncherTests : WindowTest
     }
 
     [Theory]
-    [InlineData("someone else's", true)]
-    [InlineData("open to all", true)]
-    [InlineData("shared, with the sticky bit", false)]
-    public void AFolderThatOthersCanChangeIsRefusedAndLeftAsItWas(string folder, bool isRefused)
+    [InlineData("someone else's", "esa carpeta es de otra persona")]
+    [InlineData("open to all", "otras personas pueden cambiar esa carpeta")]
+    [InlineData("its own, with the sticky bit and open to all", "otras personas pueden cambiar esa carpeta")]
+    [InlineData("its own, in a folder open to all", "otras personas pueden cambiar la carpeta")]
+    [InlineData("its own, holding a file it never made", "«Data/keep.txt», que Memoravia no ha creado")]
+    [InlineData("its own, with a FIFO at the preferences", "«preferences.json», que Memoravia no ha creado")]
+    [InlineData("its own, in a shared folder with the sticky bit", null)]
+    public void AFolderThatOthersCanChangeOrThatHoldsWhatTheProgramDidNotMakeIsRefusedAndLeftAsItWas(string folder, string? told)
     {
-        string path = Directory.CreateDirectory(Folder["shared"]).FullName;
+        string path = Directory.CreateDirectory(Folder["shared/data"]).FullName, shared = Folder["shared"];
         var all = (UnixFileMode)0b111_111_111;
-        if (folder == "open to all")
-            File.SetUnixFileMode(path, all);
-        else if (folder != "someone else's")
-            File.SetUnixFileMode(path, all | UnixFileMode.StickyBit);
-        else if (Environment.IsPrivilegedProcess)
-            Child.Run("chown", ["4242:4242", path]);
-        else
-            path = "/";
+        switch (folder)
+        {
+            case "someone else's" when Environment.IsPrivilegedProcess:
+                Child.Run("chown", ["4242:4242", path]);
+                break;
+            case "someone else's":
+                path = "/";
+                break;
+            case "open to all":
+                File.SetUnixFileMode(path, all);
+                break;
+            case "its own, with the sticky bit and open to all":
+                File.SetUnixFileMode(path, all | UnixFileMode.StickyBit);
+                break;
+            case "its own, in a folder open to all":
+                File.SetUnixFileMode(shared, all);
+                break;
+            case "its own, holding a file it never made":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(path, "Data")).FullName, "keep.txt"), "mine");
+                break;
+            case "its own, with a FIFO at the preferences":
+                Child.Run("mkfifo", [Path.Combine(path, "preferences.json")]);
+                break;
+            default:
+                File.SetUnixFileMode(shared, all | UnixFileMode.StickyBit);
+                break;
+        }
 
+        string before = Folder.Listing();
         var stage = Start(environment: [Utf8, ("MEMORAVIA_DATA_DIR", path)]);
-        if (!isRefused)
+        if (told == null)
         {
             stage.LinesUntil("ready");
             stage.Signal("TERM");
@@ -60,9 +84,31 @@ public class LauncherTests : WindowTest
         }
 
         DismissTheBox();
-        AssertRefused(stage, "otras personas");
-        if (path != "/")
-            Assert.Empty(Directory.GetFileSystemEntries(path));
+        AssertRefused(stage, told);
+        Assert.Equal(before, Folder.Listing());
+    }
+
+    /// <summary>
+    /// A link that someone else left in a shared folder, leading to the person's own folder: what the wipe deletes there would
+    /// be the person's files.
+    /// </summary>
+    [OthersFact]
+    public void ALinkOfSomeoneElsesOnTheWayIsRefusedAndWhatItLeadsToIsLeftAsItWas()
+    {
+        string documents = Directory.CreateDirectory(Folder["Documents/Data"]).Parent!.FullName;
+        File.WriteAllText(Path.Combine(documents, "Data/keep.txt"), "mine");
+        File.WriteAllText(Path.Combine(documents, "Results_2025_01_01_10_00.pdf"), "my report");
+        File.WriteAllText(Path.Combine(documents, "MemoraviaCalendar.ics"), "my reminder");
+        File.WriteAllText(Path.Combine(documents, "data_index.json"), """{"UserIds":[]}""");
+        File.SetUnixFileMode(Directory.CreateDirectory(Folder["shared"]).FullName, (UnixFileMode)0b1_111_111_111);
+        string link = File.CreateSymbolicLink(Folder["shared/X"], documents).FullName;
+        Child.Run("chown", ["-h", "4242:4242", link]);
+
+        string before = Folder.Listing();
+        var stage = Start(environment: [Utf8, ("MEMORAVIA_DATA_DIR", link)]);
+        DismissTheBox();
+        AssertRefused(stage, $"«{link}» porque esa carpeta es un enlace de otra persona");
+        Assert.Equal(before, Folder.Listing());
     }
 
     [Fact]

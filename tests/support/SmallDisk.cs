@@ -5,7 +5,8 @@ namespace Tests;
 /// <summary>
 /// A file system of a few hundred kilobytes mounted on a folder, which a test fills to leave the room it wants. It is a tmpfs, so
 /// a full disk fails as it does on a person's computer. Root mounts it in place. Anyone else mounts it inside a user namespace
-/// of its own, which a process keeps open, and reaches it through that process's view of the file system.
+/// of its own, which a process keeps open, and reaches it through that process's view of the file system. Its root is private,
+/// as a data folder must be.
 /// </summary>
 public sealed class SmallDisk : IDisposable
 {
@@ -17,7 +18,7 @@ public sealed class SmallDisk : IDisposable
         folder = Directory.CreateDirectory(folder).FullName;
         if (Environment.IsPrivilegedProcess)
         {
-            Run("mount", "-t", "tmpfs", "-o", $"size={bytes}", "tmpfs", folder);
+            Run("mount", "-t", "tmpfs", "-o", $"size={bytes},mode=700", "tmpfs", folder);
             Folder = folder;
         }
         else
@@ -84,7 +85,7 @@ public sealed class SmallDisk : IDisposable
     /// <summary>Mounts the disk in a namespace whose process lives until its input ends, which it does with the test process.</summary>
     private static Process Keep(string folder, long bytes)
     {
-        string script = $"mount -t tmpfs -o size={bytes} tmpfs \"$0\" && echo mounted && exec cat >/dev/null";
+        string script = $"mount -t tmpfs -o size={bytes},mode=700 tmpfs \"$0\" && echo mounted && exec cat >/dev/null";
         var start = new ProcessStartInfo("unshare", ["--map-root-user", "--mount", "sh", "-c", script, folder])
         {
             RedirectStandardInput = true,

@@ -13,7 +13,7 @@ public sealed class SessionController() : SceneSession(frameRate: 60, "MENU")
     public void CollectSystemInfo()
     {
         var device = World.Host.DescribeDevice();
-        string file = Regex.Replace($"SYSTEM_INFO_{device["deviceModel"]}_{World.Host.DeviceId}.txt", "[ :/]", "_");
+        string file = Regex.Replace($"{DataPersistenceManager.SystemInfoPrefix}{device["deviceModel"]}_{World.Host.DeviceId}.txt", "[ :/]", "_");
         string text = string.Join('\n', device.Select(fact => $"{fact.Key} = {fact.Value}"));
         FileIO.WriteDataPlainText(World.Host.DataFolder, file, text);
 

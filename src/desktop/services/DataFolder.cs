@@ -1,3 +1,5 @@
+using Tessarin;
+
 namespace Desktop.Services;
 
 /// <summary>The user's private folder, held by one running copy. The system frees the lock however the process ends.</summary>
@@ -9,7 +11,7 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     public const long NeededRoom = 16 << 20;
 
-    private const UnixFileMode OthersWrite = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
+    private const string LockName = ".lock", ProbeName = ".probe";
 
     private readonly FileStream _lock;
 
@@ -22,21 +24,25 @@ public sealed class DataFolder : IDisposable
     public string Path { get; }
 
     /// <exception cref="StartupException">
-    /// Others can change the folder, another copy holds it, it cannot be written, or its disk is full.
+    /// Others can change the folder or the way to it, it holds what the program did not make, another copy holds it, it cannot
+    /// be written, or its disk is full.
     /// </exception>
     public static DataFolder Claim(string path)
     {
         FileStream? held = null;
         try
         {
-            RequireOwn(path);
-            path = PrivateFiles.CreateFolder(path);
-            held = OpenAlone(path, ".lock", FileMode.OpenOrCreate);
+            // A folder that was not there is made, and then looked at again: in a shared folder another could have been quicker.
+            path = System.IO.Path.GetFullPath(path);
+            RequireSafeWay(path);
+            PrivateFiles.CreateFolder(path);
+            RequireSafeWay(path);
+            RequireOnlyOwn(path);
+            held = OpenAlone(path, LockName, FileMode.OpenOrCreate);
 
             // A lock left by a killed copy opens even in a folder that takes no new files, and an empty file fits a full disk.
-            // The probe is written, so it is made anew, never opened through a link that someone left in its name.
-            File.Delete(System.IO.Path.Combine(path, ".probe"));
-            using (var probe = OpenAlone(path, ".probe", FileMode.CreateNew))
+            File.Delete(System.IO.Path.Combine(path, ProbeName));
+            using (var probe = OpenAlone(path, ProbeName, FileMode.CreateNew))
                 probe.WriteByte(0);
 
             RequireRoom(path);
@@ -70,34 +76,23 @@ public sealed class DataFolder : IDisposable
             + $"solo quedan {left}: haz sitio en el disco y vuelve a abrirla.");
     }
 
-    /// <summary>
-    /// In a folder that others can change, one of them could leave a link where a file of the person's will be written. A
-    /// folder that everybody shares, such as /tmp, takes the sticky bit, by which nobody else can touch the person's files.
-    /// </summary>
-    private static void RequireOwn(string path)
+    private static void RequireSafeWay(string path)
     {
-        if (!OperatingSystem.IsLinux() || !Directory.Exists(path))
+        if (OperatingSystem.IsWindows())
             return;
 
-        var mode = File.GetUnixFileMode(path);
-        if (!IsMine(path) || ((mode & OthersWrite) != 0 && !mode.HasFlag(UnixFileMode.StickyBit)))
-        {
-            throw new StartupException(
-                $"Memoravia no guarda tus datos en «{path}» porque otras personas pueden cambiar esa carpeta: "
-                + "elige una carpeta tuya.");
-        }
+        var accounts = new Lazy<Accounts>(Accounts.OfSystem);
+        if (FolderWay.Fault(path, group => accounts.Value.HoldsOnly(group, FileStatus.CurrentUser)) is { } fault)
+            throw new StartupException($"Memoravia no guarda tus datos en «{path}» porque {fault}: elige una carpeta tuya.");
     }
 
-    private static bool IsMine(string path)
+    /// <summary>The wipe deletes what it finds at the program's names: in a folder that others' files share, it would take them.</summary>
+    private static void RequireOnlyOwn(string path)
     {
-        try
+        if (DataPersistenceManager.FindStranger(path, [LockName, ProbeName]) is { } stranger)
         {
-            return Owner.Of(path) == Owner.Current;
-        }
-        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // A Linux without the GNU C library: the folder's permissions alone decide.
-            return true;
+            throw new StartupException($"Memoravia no usa la carpeta «{path}» porque en ella hay «{stranger}», que Memoravia no ha "
+                + "creado: elige una carpeta vacía, solo para Memoravia.");
         }
     }
 
@@ -118,8 +113,7 @@ public sealed class DataFolder : IDisposable
 
         try
         {
-            // The sticky bit marks a folder that everybody shares, such as /tmp.
-            if (!File.GetUnixFileMode(path).HasFlag(UnixFileMode.StickyBit))
+            if (File.GetUnixFileMode(path) != PrivateFiles.FolderMode)
                 File.SetUnixFileMode(path, PrivateFiles.FolderMode);
         }
         catch (UnauthorizedAccessException)

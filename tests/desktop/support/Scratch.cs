@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tests.Hosting;
 
 /// <summary>
@@ -34,6 +36,18 @@ public sealed class Scratch : IDisposable
     public string Root { get; } = Directory.CreateTempSubdirectory("memoravia-test-").FullName;
 
     public string this[string name] => Path.Combine(Root, name);
+
+    /// <summary>Every entry under the folder, links unfollowed, with its kind, size, mode and owner, in order.</summary>
+    public string Listing()
+    {
+        using var find = Process.Start(new ProcessStartInfo("find", [Root, "-printf", "%P %y %s %m %U\n"])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        string[] lines = find.StandardOutput.ReadToEnd().Split('\n');
+        find.WaitForExit();
+        return string.Join('\n', lines.Order(StringComparer.Ordinal));
+    }
 
     public void Dispose()
     {

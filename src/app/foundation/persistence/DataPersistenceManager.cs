@@ -13,6 +13,9 @@ public static partial class DataPersistenceManager
     /// </summary>
     public const string ReportFilePrefix = "Results_", CalendarFileName = "MemoraviaCalendar.ics";
 
+    /// <summary>The description of the device that a developer exports goes on with the device's model and id.</summary>
+    public const string SystemInfoPrefix = "SYSTEM_INFO_";
+
     private const string Tag = "DataPersistanceManager";
     private const string IndexFileName = "data_index.json";
     private const string SettingsFileName = "user_settings.ini";

@@ -1,0 +1,198 @@
+using System.Runtime.Versioning;
+using Desktop;
+using Desktop.Services;
+
+namespace Tests.Hosting;
+
+/// <summary>
+/// The data folder is taken only when nobody else could turn it against the person, and a folder that is refused is left as it
+/// was. Nothing here counts on the kernel's own protection of links in shared folders, which some systems switch off.
+/// </summary>
+[SupportedOSPlatform("linux")]
+public sealed class DataFolderTests : IDisposable
+{
+    private const string Someone = "4242";
+
+    private static readonly UnixFileMode All = (UnixFileMode)0b111_111_111;
+    private static readonly UnixFileMode Private = (UnixFileMode)0b111_000_000;
+
+    private readonly Scratch _folder = new();
+
+    /// <summary>Whose the folder is, and how the way to it goes.</summary>
+    [Theory]
+    [InlineData("its own, private", null)]
+    [InlineData("its own, not there yet, in a private folder", null)]
+    [InlineData("its own, in a shared folder with the sticky bit", null)]
+    [InlineData("its own, through a link of its own", null)]
+    [InlineData("its own, with the sticky bit and open to all", "otras personas pueden cambiar esa carpeta")]
+    [InlineData("its own, in a folder open to all", "otras personas pueden cambiar la carpeta «{0}/open»")]
+    [InlineData("not there yet, in a folder open to all", "otras personas pueden cambiar la carpeta «{0}/open»")]
+    [InlineData("through a link of its own to a folder open to all", "otras personas pueden cambiar la carpeta «{0}/open»")]
+    public void AFolderIsTakenOnlyWhenNobodyElseCanChangeItOrTheWayToIt(string folder, string? refusal) =>
+        AssertClaim(folder, refusal);
+
+    [OthersTheory]
+    [InlineData("through someone else's link in a shared folder", "«{0}/shared/X» porque esa carpeta es un enlace de otra persona")]
+    [InlineData("through someone else's link to a folder of its own", "«{0}/shared/X», en el camino hasta ella, es un enlace de otra persona")]
+    [InlineData("its own, in someone else's folder", "la carpeta «{0}/theirs», en el camino hasta ella, es de otra persona")]
+    [InlineData("someone else's", "esa carpeta es de otra persona")]
+    [InlineData("its own, open to a group that is not its own alone", "otras personas pueden cambiar esa carpeta")]
+    public void AFolderOrAWayThatSomeoneElseHoldsIsRefused(string folder, string refusal) => AssertClaim(folder, refusal);
+
+    /// <summary>What a killed sitting can leave is the program's own; anything else is the person's, or somebody else's.</summary>
+    [Theory]
+    [InlineData("what a killed sitting left", null)]
+    [InlineData("a file of the person's among the users", "«Data/keep.txt»")]
+    [InlineData("a folder where the index belongs", "«data_index.json»")]
+    [InlineData("a FIFO at the preferences", "«preferences.json»")]
+    [InlineData("a FIFO at the lock", "«.lock»")]
+    [InlineData("a dangling link at the lock", "«.lock»")]
+    [InlineData("a link at the settings", "«user_settings.ini»")]
+    public void AFolderHoldingAnythingThatTheProgramDidNotMakeIsRefusedAndLeftAsItWas(string content, string? refusal) =>
+        AssertClaim(content, refusal);
+
+    [OthersFact]
+    public void ASettingsFileThatIsSomeoneElsesIsRefused() =>
+        AssertClaim("someone else's settings file", "«user_settings.ini»");
+
+    public void Dispose() => _folder.Dispose();
+
+    private void AssertClaim(string fixture, string? refusal)
+    {
+        string path = Make(fixture);
+        string before = _folder.Listing();
+
+        // A FIFO that is opened would hold the claim for ever.
+        var claim = Task.Run(() => DataFolder.Claim(path));
+        Assert.True(Task.WaitAny([claim], TimeSpan.FromSeconds(30)) == 0, "The claim still waits");
+
+        if (refusal == null)
+        {
+            claim.Result.Dispose();
+            return;
+        }
+
+        var refused = Assert.IsType<StartupException>(claim.Exception?.InnerException);
+        Assert.Contains(string.Format(refusal, _folder.Root), refused.Message);
+        Assert.Equal(before, _folder.Listing());
+        Assert.False(File.Exists(_folder["planted"]), "The lock's link was followed");
+    }
+
+    /// <summary>Builds the case and returns the data folder to claim.</summary>
+    private string Make(string fixture)
+    {
+        string mine = Folder("mine", Private);
+        File.WriteAllText(Path.Combine(Folder("mine/Data", Private), "keep.txt"), "mine");
+        File.WriteAllText(Path.Combine(mine, "Results_2025_01_01_10_00.pdf"), "my report");
+        File.WriteAllText(Path.Combine(mine, "data_index.json"), """{"UserIds":[]}""");
+
+        switch (fixture)
+        {
+            case "its own, private":
+                return Folder("data", Private);
+            case "its own, not there yet, in a private folder":
+                return _folder["data"];
+            case "its own, in a shared folder with the sticky bit":
+                return Folder("shared/data", Private, shared: All | UnixFileMode.StickyBit);
+            case "its own, through a link of its own":
+                Folder("data", Private);
+                return Link("link", _folder["data"]);
+            case "its own, with the sticky bit and open to all":
+                return Folder("data", All | UnixFileMode.StickyBit);
+            case "its own, in a folder open to all":
+                return Folder("open/data", Private, shared: All);
+            case "not there yet, in a folder open to all":
+                Folder("open", All);
+                return _folder["open/data"];
+            case "through a link of its own to a folder open to all":
+                Folder("open/data", Private, shared: All);
+                return Path.Combine(Link("link", _folder["open"]), "data");
+
+            case "through someone else's link in a shared folder":
+                Folder("shared", All | UnixFileMode.StickyBit);
+                return Give(Link("shared/X", mine), link: true);
+            case "through someone else's link to a folder of its own":
+                Folder("shared", All | UnixFileMode.StickyBit);
+                Give(Link("shared/X", _folder.Root), link: true);
+                return _folder["shared/X/mine"];
+            case "its own, in someone else's folder":
+                string data = Folder("theirs/data", Private);
+                Give(_folder["theirs"]);
+                return data;
+            case "someone else's":
+                return Give(Folder("data", Private));
+            case "its own, open to a group that is not its own alone":
+                data = Folder("data", (UnixFileMode)0b111_111_000);
+                Child.Run("chgrp", [Someone, data]);
+                return data;
+
+            case "what a killed sitting left":
+                data = Folder("data", Private);
+                string results = Folder("data/Data/0b7e1c3a-5d2f-4e8a-9c1b-2f3d4e5a6b7c/rotafin_results", Private);
+                File.WriteAllText(Path.Combine(results, "1767225600.json"), "{}");
+                File.WriteAllText(Path.Combine(results, "1767225601.json.partial"), "{");
+                File.WriteAllText(Path.Combine(results, "../user_data.json"), "{}");
+                foreach (string name in (string[])[".lock", ".probe", "data_index.json", "user_settings.ini.partial",
+                    "preferences.json", "Results_2026_12_31_10_00.pdf", "MemoraviaCalendar.ics.partial"])
+                    File.WriteAllText(Path.Combine(data, name), "");
+                return data;
+            case "a file of the person's among the users":
+                return mine;
+            case "a folder where the index belongs":
+                File.WriteAllText(Path.Combine(Folder("data/data_index.json", Private), "notes.txt"), "mine");
+                return _folder["data"];
+            case "a FIFO at the preferences":
+                Child.Run("mkfifo", [Path.Combine(Folder("data", Private), "preferences.json")]);
+                return _folder["data"];
+            case "a FIFO at the lock":
+                Child.Run("mkfifo", [Path.Combine(Folder("data", Private), ".lock")]);
+                return _folder["data"];
+            case "a dangling link at the lock":
+                Folder("data", Private);
+                Link("data/.lock", _folder["planted"]);
+                return _folder["data"];
+            case "a link at the settings":
+                File.WriteAllText(_folder["their.ini"], "[GeneralSettings]\nVolumeValue=0\n");
+                Folder("data", Private);
+                Link("data/user_settings.ini", _folder["their.ini"]);
+                return _folder["data"];
+            case "someone else's settings file":
+                Folder("data", Private);
+                File.WriteAllText(_folder["data/user_settings.ini"], "[GeneralSettings]\nVolumeValue=0\n");
+                Give(_folder["data/user_settings.ini"]);
+                return _folder["data"];
+            default:
+                throw new ArgumentException(fixture);
+        }
+    }
+
+    /// <summary>Makes the folder and any missing parents, with these modes whatever the umask.</summary>
+    private string Folder(string name, UnixFileMode mode, UnixFileMode? shared = null)
+    {
+        string path = Directory.CreateDirectory(_folder[name]).FullName;
+        if (shared is { } parent)
+            File.SetUnixFileMode(Path.GetDirectoryName(path)!, parent);
+        File.SetUnixFileMode(path, mode);
+        return path;
+    }
+
+    private string Link(string name, string target) => File.CreateSymbolicLink(_folder[name], target).FullName;
+
+    private static string Give(string path, bool link = false)
+    {
+        Child.Run("chown", [.. link ? ["-h"] : Array.Empty<string>(), $"{Someone}:{Someone}", path]);
+        return path;
+    }
+}
+
+/// <summary>A fact about a file of someone else's, which only root can make.</summary>
+public sealed class OthersFactAttribute : FactAttribute
+{
+    public OthersFactAttribute() => Skip = Environment.IsPrivilegedProcess ? null : "Only root can give a file to someone else";
+}
+
+/// <summary>A theory about files of someone else's, which only root can make.</summary>
+public sealed class OthersTheoryAttribute : TheoryAttribute
+{
+    public OthersTheoryAttribute() => Skip = Environment.IsPrivilegedProcess ? null : "Only root can give a file to someone else";
+}
