@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Tests.Hosting;
 
-/// <summary>A process that a test starts and listens to. The time limit only turns a hang into a failure.</summary>
+/// <summary>A process that a test starts and listens to. Its time limits only turn a hang into a failure that names the wait.</summary>
 public sealed class Child : IDisposable
 {
     public static readonly TimeSpan Limit = TimeSpan.FromMinutes(5);
@@ -15,6 +15,8 @@ public sealed class Child : IDisposable
 
     private readonly Process _process;
     private readonly Task<string> _errors;
+    private readonly string _name;
+    private string? _lastLine;
 
     /// <param name="environment">A null value removes the variable.</param>
     public Child(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
@@ -23,6 +25,8 @@ public sealed class Child : IDisposable
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         _process = Process.Start(start)!;
+        _name = string.Join(' ', arguments.Select(argument => Path.IsPathRooted(argument) ? Path.GetFileName(argument) : argument)
+            .Prepend(program));
         Id = _process.Id;
         _errors = OnOwnThread(_process.StandardError.ReadToEnd);
     }
@@ -30,8 +34,14 @@ public sealed class Child : IDisposable
     /// <summary>Kept once the process has ended.</summary>
     public int Id { get; }
 
+    /// <summary>
+    /// How long a wait for a line or for the end may take, unless the test says otherwise. A first frame under software GL on a
+    /// loaded machine takes seconds; a wait that passes this has lost what it waited for.
+    /// </summary>
+    public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(60);
+
     /// <summary>All of standard error, once the process has ended.</summary>
-    public string Errors => Within(_errors);
+    public string Errors => _errors.Wait(Patience) ? _errors.Result : throw Late(Patience, "the end of the standard error of");
 
     /// <summary>Runs a program to its end, which must be a good one, and returns its first line.</summary>
     public static string? Run(string program, IEnumerable<string> arguments, params (string, string?)[] environment)
@@ -44,20 +54,23 @@ public sealed class Child : IDisposable
     }
 
     /// <summary>Null when the output has ended.</summary>
-    public string? NextLine() => Within(OnOwnThread(_process.StandardOutput.ReadLine));
+    public string? NextLine() => NextLine(Patience, "a line from");
 
-    /// <summary>The lines of output that come before the one that ends in <paramref name="last"/>.</summary>
+    /// <summary>The lines of output that come before the one that ends in <paramref name="last"/>, all within the patience.</summary>
     public List<string> LinesUntil(string last)
     {
         List<string> lines = [];
-        for (string? line; (line = NextLine())?.EndsWith(last) != true;)
+        var waited = Stopwatch.StartNew();
+        for (string? line; (line = NextLine(Patience - waited.Elapsed, $"\"{last}\" from"))?.EndsWith(last) != true;)
             lines.Add(line ?? throw new EndOfStreamException($"It ended before \"{last}\": {Errors}"));
         return lines;
     }
 
     public void Signal(string name) => Run("sh", ["-c", $"kill -{name} {Id}"]);
 
-    public int WaitForExit() => _process.WaitForExit(Limit) ? _process.ExitCode : throw new TimeoutException();
+    /// <param name="within">The patience, unless the process is meant to run longer.</param>
+    public int WaitForExit(TimeSpan? within = null) =>
+        _process.WaitForExit(within ?? Patience) ? _process.ExitCode : throw Late(within ?? Patience, "the end of");
 
     public void Dispose()
     {
@@ -74,5 +87,17 @@ public sealed class Child : IDisposable
 
     private static Task<T> OnOwnThread<T>(Func<T> read) => Task.Factory.StartNew(read, TaskCreationOptions.LongRunning);
 
-    private static T Within<T>(Task<T> task) => task.Wait(Limit) ? task.Result : throw new TimeoutException();
+    /// <param name="left">What is left of the patience.</param>
+    private string? NextLine(TimeSpan left, string awaited)
+    {
+        var task = OnOwnThread(_process.StandardOutput.ReadLine);
+        if (!task.Wait(left > TimeSpan.Zero ? left : TimeSpan.Zero))
+            throw Late(Patience, awaited);
+        _lastLine = task.Result ?? _lastLine;
+        return task.Result;
+    }
+
+    private TimeoutException Late(TimeSpan waited, string awaited) => new(
+        $"Waited {waited.TotalSeconds:0.#} s for {awaited} {_name}, "
+        + (_lastLine == null ? "which wrote no line." : $"whose last line was \"{_lastLine}\"."));
 }

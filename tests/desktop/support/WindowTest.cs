@@ -53,9 +53,17 @@ public abstract class WindowTest : IDisposable
         return stage;
     }
 
-    protected void StartWindowManager() =>
+    /// <summary>
+    /// Returns once the window manager manages. The server takes on the simulated keyboard with the first key it receives and
+    /// announces a new keymap, on which openbox lets go of its key bindings and grabs them again: a close key that came in that gap
+    /// would reach the stage instead. So the server has had a harmless key before openbox starts.
+    /// </summary>
+    protected void StartWindowManager()
+    {
+        X("key shift");
         Own(new Child("openbox", ["--sm-disable", "--startup", "echo managing"], ("DISPLAY", _display), ("HOME", Folder.Root)))
             .LinesUntil("managing");
+    }
 
     /// <summary>Runs xdotool.</summary>
     protected string? X(string command) => Child.Run("xdotool", command.Split(' '), ("DISPLAY", _display));

@@ -155,6 +155,27 @@ public sealed class GameFlowTests : CartelaTest
         Assert.Equal(isDevelopmentBuild ? 1 : 2, Stored.Guesses);
     }
 
+    [Theory]
+    [InlineData("awaits its answer")]
+    [InlineData("is being dealt")]
+    public void A_skip_in_practice_deals_the_last_round_and_judges_the_cards_on_screen(string whileTheRound)
+    {
+        Host.IsDevelopmentBuild = true;
+        var script = Start(_ => Right);
+        script.PlayUntil(() => script is { Round: -1, AwaitsAnswer: true });
+        if (whileTheRound == "is being dealt")
+            script.PlayUntil(() => script.Round == -2);
+        Driver.Click("button-exit");
+        script.PlayUntil(() => script.AwaitsAnswer);
+
+        // The last practice round asks for the bee that makes the honey.
+        var cards = World.Live<CardManager>().Single();
+        Assert.Equal((-3, "miel", "mariquita", "abeja"),
+            (script.Round, cards.TopCard.CardData.TextNameKey, cards.LeftCard.CardData.TextNameKey, cards.RightCard.CardData.TextNameKey));
+        Driver.Tap(Camera.Main!.ToCanvas(cards.RightCard.Object.Position)!.Value);
+        Assert.True(Driver.Shows(Localized.Cartela("PRACTICE_3_RIGHT")));
+    }
+
     [Fact]
     public void Only_the_cards_move_during_a_round()
     {

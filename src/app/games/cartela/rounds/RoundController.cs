@@ -13,6 +13,9 @@ public sealed partial class RoundController : Component
     private RoundData[] _rounds = [];
     private int _currentTestIndex = -1;
 
+    // From the moment the answers can be touched until one is, or the time is out.
+    private bool _isOpen;
+
     /// <summary>Raised each time a test is loaded. A handler must be removed when its scene goes.</summary>
     public static event Action? OnLoadTest
     {
@@ -72,11 +75,18 @@ public sealed partial class RoundController : Component
         }
 
         KeepIndexInRange();
-        _ui.MainGame_UpdateRoundProgress(CurrentRoundIndex + 1, _rounds.Length);
-        _ui.MainGame_SetupRoundUI("");
-        yield return Wait.For(_cards.SetupRound(_rounds[CurrentRoundIndex]));
+
+        // A skip during the deal moves the index on: the table is dealt again, so that it shows the round that is judged.
+        for (int dealt = -1; dealt != CurrentRoundIndex;)
+        {
+            dealt = CurrentRoundIndex;
+            _ui.MainGame_UpdateRoundProgress(dealt + 1, _rounds.Length);
+            _ui.MainGame_SetupRoundUI("");
+            yield return Wait.For(_cards.SetupRound(_rounds[dealt]));
+        }
 
         _ui.MainGame_SetupRoundUI(IsRealTest ? "" : PracticePrompt);
+        _isOpen = true;
         _input.SetTouchDetection(true);
         if (IsRealTest)
             StartAnswerTimers();
@@ -85,8 +95,19 @@ public sealed partial class RoundController : Component
         yield return Wait.Frame;
     }
 
-    /// <summary>Makes the round on screen the last of its test.</summary>
-    public void ForcedFinish() => CurrentRoundIndex = _rounds.Length - 1;
+    /// <summary>
+    /// Jumps to the last round of the test. A round that awaits its answer ends unscored and the last is dealt in its place, as
+    /// it is when the skip comes during a deal; after an answer, the test ends with the round answered.
+    /// </summary>
+    public void ForcedFinish()
+    {
+        CurrentRoundIndex = _rounds.Length - 1;
+        if (!_isOpen)
+            return;
+
+        CloseRound();
+        Run(StartCurrentRound());
+    }
 
     public bool CheckSubmittedAnserIsCorrect(CardType submittedCard) => submittedCard == _rounds[CurrentRoundIndex].CorrectCard;
 
@@ -132,6 +153,7 @@ public sealed partial class RoundController : Component
 
     private void CloseRound()
     {
+        _isOpen = false;
         _cards.SetCardColliders(false);
         _input.SetTouchDetection(false);
         Array.ForEach(Timers, StopTimer);
