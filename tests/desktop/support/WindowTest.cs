@@ -54,15 +54,19 @@ public abstract class WindowTest : IDisposable
     }
 
     /// <summary>
-    /// Returns once the window manager manages. The server takes on the simulated keyboard with the first key it receives and
-    /// announces a new keymap, on which openbox lets go of its key bindings and grabs them again: a close key that came in that gap
-    /// would reach the stage instead. So the server has had a harmless key before openbox starts.
+    /// Returns once the window manager manages and holds its key bindings. On the first simulated key after it starts, the server
+    /// announces a new keymap, on which openbox lets go of its bindings and grabs them again: a close key that came in that gap
+    /// would reach the stage instead. So that key is a harmless one, and the reload, which openbox tells when it debugs, is
+    /// awaited.
     /// </summary>
     protected void StartWindowManager()
     {
+        // The debug output repeats the startup command, which so must not end as its output does.
+        var manager = StartOnDisplay(
+            ["sh", "-c", "exec openbox --debug --sm-disable --startup \"sh -c 'echo managing'\" 2>&1"], ("HOME", Folder.Root));
+        manager.LinesUntil("managing");
         X("key shift");
-        Own(new Child("openbox", ["--sm-disable", "--startup", "echo managing"], ("DISPLAY", _display), ("HOME", Folder.Root)))
-            .LinesUntil("managing");
+        manager.LinesUntil("Reloading keyboard bindings.");
     }
 
     /// <summary>Runs xdotool.</summary>
