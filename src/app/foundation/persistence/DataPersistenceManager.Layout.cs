@@ -43,12 +43,12 @@ public static partial class DataPersistenceManager
     /// <summary>What the program makes at this name, if anything: a file, also one written halfway, or a folder.</summary>
     private static FileKind? Expected(Level level, string name, IReadOnlyCollection<string> hostFiles)
     {
-        string file = name.EndsWith(PrivateFiles.PartialSuffix, StringComparison.Ordinal) ? name[..^PrivateFiles.PartialSuffix.Length] : name;
+        string file = PartOf(name) ?? name;
         return level switch
         {
-            Level.Root when name == "Data" => FileKind.Folder,
-            Level.Root when file is IndexFileName or SettingsFileName or Preferences.FileName || IsExport(file)
-                || file.StartsWith(SystemInfoPrefix, StringComparison.Ordinal) || hostFiles.Contains(file) => FileKind.File,
+            Level.Root when name == UsersFolder => FileKind.Folder,
+            Level.Root when IsDataFolderFile(file) || file.StartsWith(SystemInfoPrefix, StringComparison.Ordinal)
+                || hostFiles.Contains(file) => FileKind.File,
             Level.Users when UserFolder().IsMatch(name) => FileKind.Folder,
             Level.User when name is AmbuloFolder or RotafinFolder or CartelaFolder => FileKind.Folder,
             Level.User when file == UserFileName => FileKind.File,

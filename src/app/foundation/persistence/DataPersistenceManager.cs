@@ -20,10 +20,11 @@ public static partial class DataPersistenceManager
     private const string IndexFileName = "data_index.json";
     private const string SettingsFileName = "user_settings.ini";
     private const string UserFileName = "user_data.json";
+    private const string UsersFolder = "Data";
 
     public static string IndexFilePath => Path.Combine(Root, IndexFileName);
 
-    public static string DataDirectoryPath => Path.Combine(Root, "Data");
+    public static string DataDirectoryPath => Path.Combine(Root, UsersFolder);
 
     private static string Root => World.Host.DataFolder;
 
@@ -32,7 +33,7 @@ public static partial class DataPersistenceManager
 
     public static string GetUserDirectoryFullPath(string userID, bool create)
     {
-        RequireDirectory(DataDirectoryPath, "Data", create);
+        RequireDirectory(DataDirectoryPath, UsersFolder, create);
         return RequireDirectory(UserDirectoryPath(userID), "User", create);
     }
 
@@ -104,10 +105,15 @@ public static partial class DataPersistenceManager
         name == CalendarFileName || FileSystemName.MatchesSimpleExpression(ReportFilePrefix + "????_??_??_??_??.pdf", name);
 
     /// <summary>A file of ours that a write stopped halfway, by a kill for instance, left beside its place.</summary>
-    private static bool IsPartial(string name) =>
-        name.EndsWith(PrivateFiles.PartialSuffix, StringComparison.Ordinal)
-        && name[..^PrivateFiles.PartialSuffix.Length] is var file
-        && (file is IndexFileName or SettingsFileName or Preferences.FileName || IsExport(file));
+    private static bool IsPartial(string name) => PartOf(name) is { } file && IsDataFolderFile(file);
+
+    /// <summary>The file that a partial one is being written for; null for a name that is no partial file's.</summary>
+    private static string? PartOf(string name) =>
+        name.EndsWith(PrivateFiles.PartialSuffix, StringComparison.Ordinal) ? name[..^PrivateFiles.PartialSuffix.Length] : null;
+
+    /// <summary>The app's files that lie in the data folder itself, beside the users' folder.</summary>
+    private static bool IsDataFolderFile(string name) =>
+        name is IndexFileName or SettingsFileName or Preferences.FileName || IsExport(name);
 
     // A hand-edited file may name a key twice: the last one holds, as a person reading the file would expect.
     private static IniDataParser Lenient => new()
