@@ -19,6 +19,8 @@ public class AccountsTests
         luis:x:1001:ana
         family:x:1003:ana,luis
         photos:x:1004:ana
+        music:x:1005:ana
+        shared:x:1005:luis
         """;
 
     [Theory]
@@ -31,7 +33,8 @@ public class AccountsTests
     [InlineData(100, 1002, true)]
     [InlineData(100, 1000, false)]
     [InlineData(1005, 1000, false)]
-    [InlineData(1000, 1006, false)]
+    [InlineData(1006, 1000, false)]
+    [InlineData(1000, 1007, false)]
     public void AGroupIsTheUsersAloneWhenNobodyElseHasItOrIsInIt(uint group, uint user, bool isAlone) =>
         Assert.Equal(isAlone, new Accounts(Users, Groups).HoldsOnly(group, user));
 }

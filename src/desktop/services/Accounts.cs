@@ -14,20 +14,21 @@ public sealed class Accounts(string users, string groups)
     public static Accounts OfSystem() => new(Read("/etc/passwd"), Read("/etc/group"));
 
     /// <summary>
-    /// Whether nobody but the user is in the group: no other user has it as their own, and it names no other member. A user or a
-    /// group that only a directory service knows cannot be told, and so holds others.
+    /// Whether nobody but the user is in the group: no other user has it as their own, and none of its entries names another
+    /// member. The system takes the members of every entry with the group's id, not of the first alone. A user or a group that
+    /// only a directory service knows cannot be told, and so holds others.
     /// </summary>
     public bool HoldsOnly(uint group, uint user)
     {
         string id = group.ToString(System.Globalization.CultureInfo.InvariantCulture);
         string? name = _users.FirstOrDefault(row => row[2] == user.ToString(System.Globalization.CultureInfo.InvariantCulture))?[0];
-        string[]? entry = _groups.FirstOrDefault(row => row[2] == id);
-        if (name == null || entry == null)
+        string[][] entries = [.. _groups.Where(row => row[2] == id)];
+        if (name == null || entries.Length == 0)
             return false;
 
         bool othersHaveIt = _users.Any(row => row[0] != name && row[3] == id);
-        bool othersAreIn = entry.Length > 3 && entry[3].Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
-            .Any(member => member != name);
+        bool othersAreIn = entries.Any(entry => entry.Length > 3
+            && entry[3].Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Any(member => member != name));
         return !othersHaveIt && !othersAreIn;
     }
 
