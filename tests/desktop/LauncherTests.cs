@@ -38,6 +38,7 @@ public class LauncherTests : WindowTest
     [InlineData("open to all", "otras personas pueden cambiar esa carpeta")]
     [InlineData("its own, with the sticky bit and open to all", "otras personas pueden cambiar esa carpeta")]
     [InlineData("its own, in a folder open to all", "otras personas pueden cambiar la carpeta")]
+    [InlineData("its own, in a folder that another user may change by its access list", "otras personas pueden cambiar la carpeta")]
     [InlineData("its own, holding a file it never made", "«Data/keep.txt», que Memoravia no ha creado")]
     [InlineData("its own, with a FIFO at the preferences", "«preferences.json», que Memoravia no ha creado")]
     [InlineData("its own, in a shared folder with the sticky bit", null)]
@@ -61,6 +62,9 @@ public class LauncherTests : WindowTest
                 break;
             case "its own, in a folder open to all":
                 File.SetUnixFileMode(shared, all);
+                break;
+            case "its own, in a folder that another user may change by its access list":
+                Child.Run("setfacl", ["-m", "u:4242:rwx", shared]);
                 break;
             case "its own, holding a file it never made":
                 File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(path, "Data")).FullName, "keep.txt"), "mine");

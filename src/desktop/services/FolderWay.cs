@@ -5,7 +5,8 @@ namespace Desktop.Services;
 /// the next step for a link at any moment, and one who owns a link on the way decides where it leads; either could have the
 /// person's files written, read or deleted somewhere else. So every folder on the way must be the person's or the system's,
 /// and may be changed by others only with the sticky bit, by which nobody can touch another's entry (as in /tmp); every link
-/// must be the person's or the system's; and the folder itself must be the person's, and nobody else's to change.
+/// must be the person's or the system's; and the folder itself must be the person's, and nobody else's to change. A user or a
+/// group that a folder's access list lets write counts as much as its mode's group and others.
 /// </summary>
 internal static class FolderWay
 {
@@ -74,7 +75,7 @@ internal static class FolderWay
         {
             if (status.Owner != me && status.Owner != FileStatus.Root)
                 return $"la carpeta «{folder}», en el camino hasta ella, es de otra persona";
-            return !status.Mode.HasFlag(UnixFileMode.StickyBit) && OthersMayChange(status)
+            return !status.Mode.HasFlag(UnixFileMode.StickyBit) && OthersMayChange(folder, status)
                 ? $"otras personas pueden cambiar la carpeta «{folder}», en el camino hasta ella"
                 : null;
         }
@@ -84,11 +85,14 @@ internal static class FolderWay
             string which = folder == asked ? "esa carpeta" : $"esa carpeta, «{folder}»,";
             if (status.Owner != me)
                 return $"{which} es de otra persona";
-            return OthersMayChange(status) ? $"otras personas pueden cambiar {which}" : null;
+            return OthersMayChange(folder, status) ? $"otras personas pueden cambiar {which}" : null;
         }
 
-        bool OthersMayChange(FileStatus status) =>
-            status.Allows(OthersWrite) || (status.Allows(GroupWrite) && !isOwnGroup(status.Group));
+        // A folder with an access list has a group entry of its own, and its group bits are the list's mask.
+        bool OthersMayChange(string folder, FileStatus status) =>
+            status.Allows(OthersWrite) || (AccessList.WritersOf(folder, status.Group) is { } writers
+                ? writers.Any(writer => writer.IsGroup ? !isOwnGroup(writer.Id) : writer.Id != me && writer.Id != FileStatus.Root)
+                : status.Allows(GroupWrite) && !isOwnGroup(status.Group));
     }
 
     private static IEnumerable<string> Split(string path) =>
