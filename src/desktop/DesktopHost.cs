@@ -25,7 +25,7 @@ public sealed class DesktopHost : IHost, IDisposable
         _dialogs = new SystemDialogs(window);
         DataFolder = dataFolder;
         Video = new FfmpegVideo(_audio, () => window.Viewport.Height, Warn);
-        Export = new FileExport(_dialogs, FileExport.UserFolders(), Warn);
+        Export = new FileExport(_dialogs, FileExport.UserFolders(), dataFolder, Warn);
     }
 
 #if DEBUG

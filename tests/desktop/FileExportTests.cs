@@ -38,6 +38,42 @@ public sealed class FileExportTests : IDialogs, IDisposable
         Assert.Single(Directory.GetFileSystemEntries(_home.Root));
     }
 
+    /// <summary>
+    /// The data folder is emptied as the program closes, and a file of another name there would stop the next start: so the
+    /// dialog asks again, until the user chooses another place or gives up.
+    /// </summary>
+    [Theory]
+    [InlineData("informe.pdf", "copia.pdf")]
+    [InlineData("Results_2026_12_01_10_00.pdf", "copia.pdf")]
+    [InlineData("Data/mi_informe.pdf", "copia.pdf")]
+    [InlineData("~/datos/mi_informe.pdf", "copia.pdf")]
+    [InlineData("mi_informe.pdf", null)]
+    public async Task APlaceInTheDataFolderIsNotTakenAndTheUserIsAskedAgain(string typed, string? then)
+    {
+        Directory.CreateDirectory(_data["Data"]);
+        File.CreateSymbolicLink(_home["datos"], _data.Root);
+        var answers = new Queue<string?>([typed.StartsWith('~') ? _home[typed[2..]] : _data[typed], then == null ? null : _home[then]]);
+        _answer = answers.Dequeue;
+
+        var answer = await Export();
+
+        Assert.Equal(then == null ? ExportResult.Cancelled : ExportResult.Saved, answer.Result);
+        Assert.Equal([FileExport.EmptiedFolder], _told);
+        Assert.Equal(["Data", "informe.pdf"], Directory.GetFileSystemEntries(_data.Root).Select(Path.GetFileName).Order());
+        Assert.Empty(Directory.GetFileSystemEntries(_data["Data"]));
+        Assert.Equal("new", File.ReadAllText(_data["informe.pdf"]));
+        Assert.Equal(then != null, File.Exists(_home["copia.pdf"]));
+    }
+
+    [Fact]
+    public async Task WithoutADialogTheDataFolderIsPassedOver()
+    {
+        File.WriteAllText(_data["informe.pdf"], "new");
+        var answer = await new FileExport(this, [_data.Root, _home.Root], _data.Root, _ => { }).Export(_data["informe.pdf"]);
+        Assert.Equal((ExportResult.Saved, "new"), (answer.Result, File.ReadAllText(_home["informe.pdf"])));
+        Assert.Single(Directory.GetFileSystemEntries(_data.Root));
+    }
+
     [Fact]
     public async Task AChosenFileIsReplacedOnlyByAWholeCopy()
     {
@@ -48,7 +84,7 @@ public sealed class FileExportTests : IDialogs, IDisposable
         disk.Leave(128 << 10);
         _answer = () => chosen;
 
-        var answer = await new FileExport(this, [], _ => { }).Export(_data["informe.pdf"]);
+        var answer = await new FileExport(this, [], _data.Root, _ => { }).Export(_data["informe.pdf"]);
 
         Assert.Equal(ExportResult.Failed, answer.Result);
         Assert.Equal("old", File.ReadAllText(chosen));
@@ -81,6 +117,6 @@ public sealed class FileExportTests : IDialogs, IDisposable
     {
         File.WriteAllText(_home["informe.pdf"], "old");
         File.WriteAllText(_data["informe.pdf"], "new");
-        return new FileExport(this, [_home["Documents"], _home.Root], _ => { }).Export(_data["informe.pdf"]);
+        return new FileExport(this, [_home["Documents"], _home.Root], _data.Root, _ => { }).Export(_data["informe.pdf"]);
     }
 }

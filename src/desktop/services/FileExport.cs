@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Desktop.Services;
 
 public interface IDialogs
@@ -10,9 +12,18 @@ public interface IDialogs
     Task Tell(string message);
 }
 
-/// <summary>Saves a copy where the user says or, without a dialog, in the first of the folders that takes it.</summary>
-public sealed class FileExport(IDialogs dialogs, IReadOnlyList<string> folders, Action<string> warn) : IExportDialog
+/// <summary>
+/// Saves a copy where the user says or, without a dialog, in the first of the folders that takes it; never in the data folder,
+/// which the program empties.
+/// </summary>
+/// <param name="dataFolder">The folder that the program empties as it closes, and where the files to export lie.</param>
+public sealed partial class FileExport(IDialogs dialogs, IReadOnlyList<string> folders, string dataFolder, Action<string> warn)
+    : IExportDialog
 {
+    /// <summary>What the user hears of a place in the data folder, before the dialog asks again.</summary>
+    public const string EmptiedFolder = "En esa carpeta guarda Memoravia los datos de esta prueba, y la vacía al cerrarse: el "
+        + "archivo se perdería.\n\nElige otra carpeta para guardarlo.";
+
     /// <summary>The Documents and home folders, as far as they exist.</summary>
     public static string[] UserFolders() =>
     [
@@ -36,9 +47,10 @@ public sealed class FileExport(IDialogs dialogs, IReadOnlyList<string> folders, 
     public async Task<ExportAnswer> Export(string filePath)
     {
         string name = Path.GetFileName(filePath);
+        string[] places = [.. folders.Where(folder => !IsInDataFolder(folder))];
         try
         {
-            if (await dialogs.AskWhereToSave(Path.Combine(folders is [var first, ..] ? first : "", name)) is not { } chosen)
+            if (await AskOutsideTheDataFolder(Path.Combine(places is [var first, ..] ? first : "", name)) is not { } chosen)
                 return ExportResult.Cancelled;
 
             // The dialog has asked about replacing the name that was typed, but not about that name with an ending added.
@@ -50,7 +62,7 @@ public sealed class FileExport(IDialogs dialogs, IReadOnlyList<string> folders, 
         catch (NotSupportedException error)
         {
             warn($"There is no save dialog: {error.Message}");
-            foreach (string target in folders.Select(folder => FreeName(Path.Combine(folder, name))))
+            foreach (string target in places.Select(folder => FreeName(Path.Combine(folder, name))))
             {
                 if (!TryCopy(filePath, target, overwrite: false))
                     continue;
@@ -64,6 +76,63 @@ public sealed class FileExport(IDialogs dialogs, IReadOnlyList<string> folders, 
         await dialogs.Tell("No hemos podido guardar el archivo.\n\nComprueba que queda espacio o elige otra carpeta.");
         return ExportResult.Failed;
     }
+
+    /// <summary>The path that the user chose outside the data folder, or null if they gave up.</summary>
+    private async Task<string?> AskOutsideTheDataFolder(string suggestedPath)
+    {
+        while (await dialogs.AskWhereToSave(suggestedPath) is { } chosen)
+        {
+            if (!IsInDataFolder(Path.GetDirectoryName(chosen)!))
+                return chosen;
+            await dialogs.Tell(EmptiedFolder);
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether a folder is the data folder or lies in it, however links lead there.</summary>
+    private bool IsInDataFolder(string folder)
+    {
+        string data = Path.TrimEndingDirectorySeparator(RealPath(dataFolder)), real = RealPath(folder);
+        return real == data || real.StartsWith(data + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+    }
+
+    /// <summary>The path with every link resolved, as far as it exists.</summary>
+    private static string RealPath(string path)
+    {
+        path = Path.GetFullPath(path);
+        for (string? part = path; part != null; part = Path.GetDirectoryName(part))
+        {
+            if (Resolved(part) is { } real)
+                return part == path ? real : Path.Join(real, path[part.Length..]);
+        }
+
+        return path;
+    }
+
+    private static string? Resolved(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return null;
+
+        nint real = ResolvePath(path, 0);
+        if (real == 0)
+            return null;
+        try
+        {
+            return Marshal.PtrToStringUTF8(real);
+        }
+        finally
+        {
+            Free(real);
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "realpath", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint ResolvePath(string path, nint resolved);
+
+    [LibraryImport("libc", EntryPoint = "free")]
+    private static partial void Free(nint memory);
 
     private static string FreeName(string path)
     {
