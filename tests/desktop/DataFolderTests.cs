@@ -28,6 +28,9 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("its own, in a folder open to all", "otras personas pueden cambiar la carpeta «{0}/open»")]
     [InlineData("not there yet, in a folder open to all", "otras personas pueden cambiar la carpeta «{0}/open»")]
     [InlineData("through a link of its own to a folder open to all", "otras personas pueden cambiar la carpeta «{0}/open»")]
+    [InlineData("its own, in a folder that another user may change by its access list", "otras personas pueden cambiar la carpeta «{0}/listed»")]
+    [InlineData("its own, open to another group by its access list", "otras personas pueden cambiar esa carpeta")]
+    [InlineData("its own, in a folder whose access list's mask keeps another user out", null)]
     public void AFolderIsTakenOnlyWhenNobodyElseCanChangeItOrTheWayToIt(string folder, string? refusal) =>
         AssertClaim(folder, refusal);
 
@@ -55,6 +58,21 @@ public sealed class DataFolderTests : IDisposable
     public void ASettingsFileThatIsSomeoneElsesIsRefused() =>
         AssertClaim("someone else's settings file", "«user_settings.ini»");
 
+    [Theory]
+    [InlineData("a file", "«{0}/file» porque es un archivo, no una carpeta")]
+    [InlineData("a folder in a file", "porque «{0}/file» es un archivo, no una carpeta")]
+    public void WhatKeepsTheProgramFromWritingIsToldAsAPersonCanMendIt(string fixture, string refusal) =>
+        AssertClaim(fixture, refusal);
+
+    [FullDiskFact]
+    public void ADiskThatOnlyReadsIsToldSo()
+    {
+        using var disk = new SmallDisk(_folder["disk"], 1 << 20);
+        disk.MakeReadOnly();
+        var refused = Assert.Throws<StartupException>(() => DataFolder.Claim(disk.Folder));
+        Assert.Contains("porque su disco solo se puede leer. Para usar otra carpeta", refused.Message);
+    }
+
     public void Dispose() => _folder.Dispose();
 
     private void AssertClaim(string fixture, string? refusal)
@@ -74,6 +92,7 @@ public sealed class DataFolderTests : IDisposable
 
         var refused = Assert.IsType<StartupException>(claim.Exception?.InnerException);
         Assert.Contains(string.Format(refusal, _folder.Root), refused.Message);
+        Assert.EndsWith(", pon su ruta en la variable MEMORAVIA_DATA_DIR al abrir Memoravia.", refused.Message);
         Assert.Equal(before, _folder.Listing());
         Assert.False(File.Exists(_folder["planted"]), "The lock's link was followed");
     }
@@ -107,6 +126,18 @@ public sealed class DataFolderTests : IDisposable
             case "through a link of its own to a folder open to all":
                 Folder("open/data", Private, shared: All);
                 return Path.Combine(Link("link", _folder["open"]), "data");
+            case "its own, in a folder that another user may change by its access list":
+                string data = Folder("listed/data", Private, shared: Private);
+                Child.Run("setfacl", ["-m", $"u:{Someone}:rwx", _folder["listed"]]);
+                return data;
+            case "its own, open to another group by its access list":
+                data = Folder("data", Private);
+                Child.Run("setfacl", ["-m", $"g:{Someone}:rwx", data]);
+                return data;
+            case "its own, in a folder whose access list's mask keeps another user out":
+                data = Folder("listed/data", Private, shared: Private);
+                Child.Run("setfacl", ["-m", $"u:{Someone}:rwx,m::r-x", _folder["listed"]]);
+                return data;
 
             case "through someone else's link in a shared folder":
                 Folder("shared", All | UnixFileMode.StickyBit);
@@ -116,7 +147,7 @@ public sealed class DataFolderTests : IDisposable
                 Give(Link("shared/X", _folder.Root), link: true);
                 return _folder["shared/X/mine"];
             case "its own, in someone else's folder":
-                string data = Folder("theirs/data", Private);
+                data = Folder("theirs/data", Private);
                 Give(_folder["theirs"]);
                 return data;
             case "someone else's":
@@ -125,6 +156,13 @@ public sealed class DataFolderTests : IDisposable
                 data = Folder("data", (UnixFileMode)0b111_111_000);
                 Child.Run("chgrp", [Someone, data]);
                 return data;
+
+            case "a file":
+                File.WriteAllText(_folder["file"], "mine");
+                return _folder["file"];
+            case "a folder in a file":
+                File.WriteAllText(_folder["file"], "mine");
+                return _folder["file/data"];
 
             case "what a killed sitting left":
                 data = Folder("data", Private);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 using Desktop;
 
@@ -10,7 +11,7 @@ public class DialogTests : WindowTest
     [Theory]
     [InlineData("C")]
     [InlineData(null)]
-    public void WithoutAUtf8LocaleTheStartBoxTakesItsWholeText(string? language)
+    public void WithoutAUtf8LocaleTheStartBoxTakesItsWholeTextOnACommonScreen(string? language)
     {
         var stage = Start(environment: [.. Plain(language), ("MEMORAVIA_DATA_DIR", "/proc/memoravia")]);
         string box = X($"search --sync --onlyvisible --name ^{Launcher.RefusalTitle.Replace(' ', '.')}$")!;
@@ -19,6 +20,7 @@ public class DialogTests : WindowTest
         var (program, arguments) = ProgramOf(box);
         Assert.Equal("zenity", program);
         Assert.Contains("«/proc/memoravia»", arguments);
+        Assert.InRange(PlaceOf(box).Width, 1, 1366);
         X($"windowfocus --sync {box} key Return");
         Assert.Equal((null, 1), (stage.NextLine(), stage.WaitForExit()));
         Assert.DoesNotContain("not available", stage.Errors);
@@ -42,6 +44,28 @@ public class DialogTests : WindowTest
         X($"key Return windowfocus --sync {window}");
         stage.LinesUntil("Saved en la carpeta «Informes»");
         Assert.Equal("informe", File.ReadAllText(Path.Combine(saved, "informe.pdf")));
+    }
+
+    [Fact]
+    public void APlaceInTheDataFolderIsRefusedInABoxAndTheDialogAsksAgain()
+    {
+        string saved = Directory.CreateDirectory(Folder["Informes"]).FullName;
+        var stage = Open(null, Plain("C.UTF-8"));
+        string window = Window;
+        X($"windowfocus --sync {window} key s");
+
+        HashSet<int> seen = [];
+        X($"windowfocus --sync {NextZenity(stage, seen)} key ctrl+a type {DataFolder}/Results_2026_12_01_10_00.pdf");
+        X("key Return");
+        string box = NextZenity(stage, seen);
+        Assert.Contains("vacía al cerrarse", ProgramOf(box).Arguments.ReplaceLineEndings(" "));
+        X($"windowfocus --sync {box} key Return");
+        X($"windowfocus --sync {NextZenity(stage, seen)} key ctrl+a type {saved}/informe.pdf");
+        X($"key Return windowfocus --sync {window}");
+
+        stage.LinesUntil("Saved en la carpeta «Informes»");
+        Assert.Equal("informe", File.ReadAllText(Path.Combine(saved, "informe.pdf")));
+        Assert.DoesNotContain("Results_2026_12_01_10_00.pdf", Directory.GetFiles(DataFolder).Select(Path.GetFileName));
     }
 
     [Theory]
@@ -87,6 +111,38 @@ public class DialogTests : WindowTest
     {
         string process = $"/proc/{X($"getwindowpid {window}")}";
         return (File.ReadAllText($"{process}/comm").Trim(), File.ReadAllText($"{process}/cmdline").Replace('\0', ' '));
+    }
+
+    /// <summary>
+    /// The window of the first zenity of the program's that is not among those <paramref name="seen"/>, which it joins. SDL asks
+    /// zenity for its version before each dialog, and that one has no window.
+    /// </summary>
+    private string NextZenity(Child program, HashSet<int> seen)
+    {
+        int zenity = 0;
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            zenity = Process.GetProcessesByName("zenity").Select(process => process.Id).Where(id => !seen.Contains(id))
+                .FirstOrDefault(id => ShowsAWindow(id, program.Id));
+            return zenity != 0;
+        }, Child.Limit), "No other zenity came.");
+        seen.Add(zenity);
+        return X($"search --sync --onlyvisible --pid {zenity}")!;
+    }
+
+    /// <summary>A zombie's command line reads as empty.</summary>
+    private static bool ShowsAWindow(int zenity, int parent)
+    {
+        try
+        {
+            string[] status = File.ReadAllLines($"/proc/{zenity}/status");
+            return status.Contains($"PPid:\t{parent}") && !status.Any(line => line.StartsWith("State:\tZ", StringComparison.Ordinal))
+                && !File.ReadAllText($"/proc/{zenity}/cmdline").Contains("--version");
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     /// <summary>A process that has ended may wait as a zombie for its parent to read its status.</summary>

@@ -47,6 +47,20 @@ public sealed class SmallDisk : IDisposable
     /// <summary>Gives back what <see cref="Leave"/> took.</summary>
     public void Free() => File.Delete(_filler);
 
+    /// <summary>From now on, nothing can be written on it.</summary>
+    public void MakeReadOnly()
+    {
+        if (_keeper == null)
+        {
+            Run("mount", "-o", "remount,ro", Folder);
+            return;
+        }
+
+        _keeper.StandardInput.WriteLine("read-only");
+        if (_keeper.StandardOutput.ReadLine() != "read-only")
+            throw new InvalidOperationException($"The disk could not be made read-only: {_keeper.StandardError.ReadLine()}");
+    }
+
     // Lazily, so that a test that failed with the disk still open leaves no mount behind. A namespace goes with its last process.
     public void Dispose()
     {
@@ -82,10 +96,14 @@ public sealed class SmallDisk : IDisposable
         }
     });
 
-    /// <summary>Mounts the disk in a namespace whose process lives until its input ends, which it does with the test process.</summary>
+    /// <summary>
+    /// Mounts the disk in a namespace whose process lives until its input ends, which it does with the test process. Each line
+    /// of its input makes the disk read-only.
+    /// </summary>
     private static Process Keep(string folder, long bytes)
     {
-        string script = $"mount -t tmpfs -o size={bytes},mode=700 tmpfs \"$0\" && echo mounted && exec cat >/dev/null";
+        string script = $"mount -t tmpfs -o size={bytes},mode=700 tmpfs \"$0\" && echo mounted "
+            + "&& while read -r _; do mount -o remount,ro \"$0\" && echo read-only; done";
         var start = new ProcessStartInfo("unshare", ["--map-root-user", "--mount", "sh", "-c", script, folder])
         {
             RedirectStandardInput = true,

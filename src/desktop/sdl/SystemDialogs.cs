@@ -13,6 +13,9 @@ internal sealed unsafe class SystemDialogs(Window window) : IDialogs, IDisposabl
 {
     private static readonly TimeSpan Ending = TimeSpan.FromSeconds(2);
 
+    /// <summary>About half the width of the smallest common screen, in the desktop's usual type.</summary>
+    private const int LineLength = 80;
+
     private readonly List<Task> _boxes = [];
 
     private TaskCompletionSource<string?>? _latest;
@@ -57,7 +60,7 @@ internal sealed unsafe class SystemDialogs(Window window) : IDialogs, IDisposabl
     public static bool Show(string title, string message, SDL_MessageBoxFlags kind)
     {
         fixed (byte* label = "Aceptar"u8, heading = Encoding.UTF8.GetBytes(title + '\0'),
-            text = Encoding.UTF8.GetBytes(message + '\0'))
+            text = Encoding.UTF8.GetBytes(Wrapped(message) + '\0'))
         {
             var button = new SDL_MessageBoxButtonData
             {
@@ -76,6 +79,32 @@ internal sealed unsafe class SystemDialogs(Window window) : IDialogs, IDisposabl
             return SDL_ShowMessageBox(&box, null);
         }
     }
+
+    /// <summary>
+    /// The text broken between words into lines of at most <see cref="LineLength"/> characters, where a word is no longer. A box
+    /// sets each line of its text on one line, however long, and would run off the screen.
+    /// </summary>
+    private static string Wrapped(string text) => string.Join('\n', text.Split('\n').Select(paragraph =>
+    {
+        var lines = new StringBuilder();
+        int start = 0;
+        foreach (string word in paragraph.Split(' '))
+        {
+            if (lines.Length > start && lines.Length - start + 1 + word.Length > LineLength)
+            {
+                lines.Append('\n');
+                start = lines.Length;
+            }
+            else if (lines.Length > start)
+            {
+                lines.Append(' ');
+            }
+
+            lines.Append(word);
+        }
+
+        return lines.ToString();
+    }));
 
     /// <summary>
     /// Cancels an open save dialog and takes every open dialog away. Zenity is a process of its own, which would outlive the

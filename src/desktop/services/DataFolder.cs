@@ -13,6 +13,9 @@ public sealed class DataFolder : IDisposable
 
     private const string LockName = ".lock", ProbeName = ".probe";
 
+    // EROFS, on Linux and on macOS.
+    private const int ReadOnlyDisk = 30;
+
     private readonly FileStream _lock;
 
     private DataFolder(string path, FileStream held) => (Path, _lock) = (path, held);
@@ -59,8 +62,31 @@ public sealed class DataFolder : IDisposable
             held?.Dispose();
             throw new StartupException(IsHeldElsewhere(error)
                 ? "Memoravia ya está abierta: sigue en esa ventana o ciérrala antes de volver a empezar."
-                : $"Memoravia no puede guardar sus datos en «{path}»: comprueba los permisos de la carpeta y el espacio libre.");
+                : $"Memoravia no puede guardar sus datos en «{path}» porque {WhyNot(path, error)}. {Elsewhere("")}");
         }
+    }
+
+    /// <summary>
+    /// How a person has the program use another folder, which ends every refusal of one. A menu's launcher gives no other way.
+    /// </summary>
+    private static string Elsewhere(string which) =>
+        $"Para usar otra carpeta{which}, pon su ruta en la variable MEMORAVIA_DATA_DIR al abrir Memoravia.";
+
+    /// <summary>What kept the program from writing in the folder, in words that a person can act on.</summary>
+    private static string WhyNot(string path, Exception error)
+    {
+        for (string? part = path; part != null && !Directory.Exists(part); part = System.IO.Path.GetDirectoryName(part))
+        {
+            if (System.IO.Path.Exists(part))
+                return part == path ? "es un archivo, no una carpeta" : $"«{part}» es un archivo, no una carpeta";
+        }
+
+        if (FileIO.IsNoRoom(error))
+            return "su disco está lleno: haz sitio en él y vuelve a abrirla";
+        if (error.HResult == ReadOnlyDisk)
+            return "su disco solo se puede leer";
+        return error is UnauthorizedAccessException ? "no tienes permiso para escribir allí"
+            : "no se puede escribir allí: comprueba los permisos de la carpeta y el espacio libre";
     }
 
     public void Dispose() => _lock.Dispose();
@@ -73,7 +99,7 @@ public sealed class DataFolder : IDisposable
 
         string left = room < 1 << 20 ? $"{room >> 10} KB" : $"{room >> 20} MB";
         throw new StartupException($"Memoravia necesita {NeededRoom >> 20} MB libres para guardar tus respuestas y en «{path}» "
-            + $"solo quedan {left}: haz sitio en el disco y vuelve a abrirla.");
+            + $"solo quedan {left}: haz sitio en el disco y vuelve a abrirla. {Elsewhere("")}");
     }
 
     private static void RequireSafeWay(string path)
@@ -83,7 +109,7 @@ public sealed class DataFolder : IDisposable
 
         var accounts = new Lazy<Accounts>(Accounts.OfSystem);
         if (FolderWay.Fault(path, group => accounts.Value.HoldsOnly(group, FileStatus.CurrentUser)) is { } fault)
-            throw new StartupException($"Memoravia no guarda tus datos en «{path}» porque {fault}: elige una carpeta tuya.");
+            throw new StartupException($"Memoravia no guarda tus datos en «{path}» porque {fault}. {Elsewhere(", solo tuya")}");
     }
 
     /// <summary>The wipe deletes what it finds at the program's names: in a folder that others' files share, it would take them.</summary>
@@ -92,7 +118,7 @@ public sealed class DataFolder : IDisposable
         if (DataPersistenceManager.FindStranger(path, [LockName, ProbeName]) is { } stranger)
         {
             throw new StartupException($"Memoravia no usa la carpeta «{path}» porque en ella hay «{stranger}», que Memoravia no ha "
-                + "creado: elige una carpeta vacía, solo para Memoravia.");
+                + $"creado. {Elsewhere(", vacía y solo para Memoravia")}");
         }
     }
 
