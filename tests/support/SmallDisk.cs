@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tests.Hosting;
 
 namespace Tests;
 
@@ -110,16 +111,7 @@ public sealed class SmallDisk : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        Process keeper;
-        try
-        {
-            keeper = Process.Start(start)!;
-        }
-        catch (System.ComponentModel.Win32Exception error)
-        {
-            throw new InvalidOperationException($"A test of a full disk needs root or unshare: {error.Message}");
-        }
-
+        var keeper = Lifeline.Start(start);
         if (keeper.StandardOutput.ReadLine() == "mounted")
             return keeper;
 
@@ -131,7 +123,7 @@ public sealed class SmallDisk : IDisposable
 
     private static void Run(string command, params string[] arguments)
     {
-        using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
+        using var process = Lifeline.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true });
         string errors = process.StandardError.ReadToEnd();
         process.WaitForExit();
         if (process.ExitCode != 0)

@@ -8,9 +8,6 @@ public sealed class Child : IDisposable
 {
     public static readonly TimeSpan Limit = TimeSpan.FromMinutes(5);
 
-    /// <summary>How long a process has to end on SIGTERM, tidying up after itself, before it is killed.</summary>
-    private static readonly TimeSpan Notice = TimeSpan.FromSeconds(10);
-
     private const int Terminate = 15;
 
     private readonly Process _process;
@@ -24,7 +21,7 @@ public sealed class Child : IDisposable
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
-        _process = Process.Start(start)!;
+        _process = Lifeline.Start(start);
         _name = string.Join(' ', arguments.Select(argument => Path.IsPathRooted(argument) ? Path.GetFileName(argument) : argument)
             .Prepend(program));
         Id = _process.Id;
@@ -76,7 +73,7 @@ public sealed class Child : IDisposable
     {
         if (!_process.HasExited)
             Kill(Id, Terminate);
-        if (!_process.WaitForExit(Notice))
+        if (!_process.WaitForExit(Lifeline.Notice))
             _process.Kill();
         _process.WaitForExit();
         _process.Dispose();

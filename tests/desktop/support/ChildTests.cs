@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Tests.Hosting;
 
@@ -28,4 +30,40 @@ public class ChildTests
         Assert.StartsWith("Waited 1 s " + told, late.Message);
         Assert.EndsWith("whose last line was \"starting\".", late.Message);
     }
+
+    /// <summary>
+    /// A runner may end the test process by a signal, or end itself and leave the test process running; either way what that
+    /// started must not outlive it.
+    /// </summary>
+    [Theory]
+    [InlineData("TERM", "runner")]
+    [InlineData("KILL", "test process")]
+    public void WhatATestProcessStartedEndsWithItsRunnerAndTakesItsFolderWithIt(string signal, string ended)
+    {
+        using var runner = new Child("dotnet", [typeof(Stage).Assembly.Location, StandIn.Runner]);
+        string folder = runner.NextLine()!;
+        var started = runner.NextLine()!.Split(' ').Select(int.Parse).Select(id => (Id: id, Name: NameOf(id), End: Watch(id))).ToList();
+        Assert.All(started, child => Assert.False(HasEnded(child.End, TimeSpan.Zero), $"{child.Name} ended early."));
+
+        if (ended == "runner")
+            runner.Signal(signal);
+        else
+            Child.Run("kill", [$"-{signal}", $"{started[0].Id}"]);
+
+        var waited = Stopwatch.StartNew();
+        var left = started.Where(child => !HasEnded(child.End, runner.Patience - waited.Elapsed)).Select(child => child.Name);
+        Assert.Empty(left);
+        Assert.True(SpinWait.SpinUntil(() => !Directory.Exists(folder), runner.Patience - waited.Elapsed), $"{folder} is left.");
+        started.ForEach(child => child.End.Dispose());
+    }
+
+    private static string NameOf(int process) => File.ReadAllText($"/proc/{process}/cmdline").Replace('\0', ' ').Trim();
+
+    private static SafeFileHandle Watch(int process)
+    {
+        var handle = Lifeline.Watch(process);
+        return handle.IsInvalid ? throw new InvalidOperationException($"No process {process}: {Marshal.GetLastPInvokeError()}") : handle;
+    }
+
+    private static bool HasEnded(SafeFileHandle process, TimeSpan within) => Lifeline.AnyEnds([process], within);
 }

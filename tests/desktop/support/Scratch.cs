@@ -3,35 +3,12 @@ using System.Diagnostics;
 namespace Tests.Hosting;
 
 /// <summary>
-/// A temporary folder that goes away with its test. One whose test was never disposed, because its constructor threw, goes
-/// away with the test process.
+/// A temporary folder that goes away with its test. One whose test was never disposed, because its constructor threw or because
+/// the test process was ended, goes once that process and all that it started have ended.
 /// </summary>
 public sealed class Scratch : IDisposable
 {
-    private static readonly HashSet<string> Open = [];
-
-    static Scratch() => AppDomain.CurrentDomain.ProcessExit += (_, _) =>
-    {
-        lock (Open)
-        {
-            foreach (string root in Open)
-            {
-                try
-                {
-                    Directory.Delete(root, recursive: true);
-                }
-                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-                {
-                }
-            }
-        }
-    };
-
-    public Scratch()
-    {
-        lock (Open)
-            Open.Add(Root);
-    }
+    public Scratch() => Lifeline.RemoveAtTheEnd(Root);
 
     public string Root { get; } = Directory.CreateTempSubdirectory("memoravia-test-").FullName;
 
@@ -40,19 +17,14 @@ public sealed class Scratch : IDisposable
     /// <summary>Every entry under the folder, links unfollowed, with its kind, size, mode and owner, in order.</summary>
     public string Listing()
     {
-        using var find = Process.Start(new ProcessStartInfo("find", [Root, "-printf", "%P %y %s %m %U\n"])
+        using var find = Lifeline.Start(new ProcessStartInfo("find", [Root, "-printf", "%P %y %s %m %U\n"])
         {
             RedirectStandardOutput = true,
-        })!;
+        });
         string[] lines = find.StandardOutput.ReadToEnd().Split('\n');
         find.WaitForExit();
         return string.Join('\n', lines.Order(StringComparer.Ordinal));
     }
 
-    public void Dispose()
-    {
-        lock (Open)
-            Open.Remove(Root);
-        Directory.Delete(Root, recursive: true);
-    }
+    public void Dispose() => Directory.Delete(Root, recursive: true);
 }

@@ -11,7 +11,7 @@ public sealed class Stage(Document page, string? clip) : Component
 {
     private readonly Button _button = new();
 
-    public static int Main(string[] arguments) => Launcher.Run(world =>
+    public static int Main(string[] arguments) => StandIn.Run(arguments) ?? Launcher.Run(world =>
     {
         Clock.TargetFrameRate = 30;
         world.Scenes.Register("Stage", scene => scene.Add(new Stage(scene.Add(new Document()), arguments.FirstOrDefault())));
