@@ -22,7 +22,8 @@ public class DialogTests : WindowTest
         Assert.Contains("«/proc/memoravia»", arguments);
         Assert.InRange(PlaceOf(box).Width, 1, 1366);
         X($"windowfocus --sync {box} key Return");
-        Assert.Equal((null, 1), (stage.NextLine(), stage.WaitForExit()));
+        stage.ExpectLine(null);
+        stage.ExpectExit(1);
         Assert.DoesNotContain("not available", stage.Errors);
     }
 
@@ -82,7 +83,8 @@ public class DialogTests : WindowTest
         int zenity = int.Parse(X($"getwindowpid {box}")!);
 
         stage.Signal(signal);
-        Assert.Equal(("quit", 0), (stage.NextLine(), stage.WaitForExit()));
+        stage.ExpectLine("quit");
+        stage.ExpectExit(0);
         Assert.True(HasEnded(zenity), "The box is still open.");
     }
 

@@ -83,7 +83,7 @@ public class LauncherTests : WindowTest
         {
             stage.LinesUntil("ready");
             stage.Signal("TERM");
-            Assert.Equal(0, stage.WaitForExit());
+            stage.ExpectExit(0);
             return;
         }
 
@@ -137,7 +137,8 @@ public class LauncherTests : WindowTest
     {
         var stage = Open();
         stage.Signal(signal);
-        Assert.Equal(("quit", 0), (stage.NextLine(), stage.WaitForExit()));
+        stage.ExpectLine("quit");
+        stage.ExpectExit(0);
         Assert.Empty(Directory.GetFileSystemEntries(DataFolder));
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(DataFolder));
     }
@@ -146,9 +147,9 @@ public class LauncherTests : WindowTest
     public void WithoutASoundDeviceAClipKeepsItsLength()
     {
         var stage = Open([RecordTone()]);
-        Assert.Equal("playing 1.5", stage.NextLine());
+        stage.ExpectLine("playing 1.5");
         stage.Signal("TERM");
-        Assert.Equal(0, stage.WaitForExit());
+        stage.ExpectExit(0);
         Assert.Contains("no sound device", stage.Errors);
     }
 
@@ -180,7 +181,8 @@ public class LauncherTests : WindowTest
 
     private static void AssertRefused(Child stage, string told)
     {
-        Assert.Equal((null, 1), (stage.NextLine(), stage.WaitForExit()));
+        stage.ExpectLine(null);
+        stage.ExpectExit(1);
         Assert.Contains(told, Assert.Single(stage.Errors.TrimEnd().Split('\n')));
     }
 

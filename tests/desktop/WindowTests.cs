@@ -8,7 +8,7 @@ public class WindowTests : WindowTest
         var stage = Open();
         X($"windowfocus --sync {Window} mousemove --window {Window} 640 360 click --repeat 100 --delay 0 1 key q");
         Assert.Equal(Enumerable.Repeat("click", 100), stage.LinesUntil("quit"));
-        Assert.Equal(0, stage.WaitForExit());
+        stage.ExpectExit(0);
     }
 
     [Fact]
@@ -100,10 +100,11 @@ public class WindowTests : WindowTest
         var stage = Open();
         string window = Window;
         X($"windowminimize {window}");
-        Assert.Equal("suspended", stage.NextLine());
+        stage.ExpectLine("suspended");
         X($"windowactivate --sync {window}");
-        Assert.Equal("resumed", stage.NextLine());
+        stage.ExpectLine("resumed");
         X($"windowfocus --sync {window} key alt+F4");
-        Assert.Equal(("quit", 0), (stage.NextLine(), stage.WaitForExit()));
+        stage.ExpectLine("quit");
+        stage.ExpectExit(0);
     }
 }

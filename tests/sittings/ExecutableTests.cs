@@ -21,7 +21,7 @@ public class ExecutableTests : WindowTest
         program.LinesUntil("Opening Main Menu...");
         Assert.Empty(Directory.GetDirectories(DataFolder));
         program.Signal("TERM");
-        Assert.Equal(0, program.WaitForExit());
+        program.ExpectExit(0);
     }
 
     [Fact]
@@ -46,8 +46,7 @@ public class ExecutableTests : WindowTest
 
         // Only a close that comes more than a second and a half after the question is one of its own.
         X($"sleep 2 windowfocus --sync {window} key alt+F4");
-        int code = program.WaitForExit();
-        Assert.True(code == 0, $"The program ended with {code}:\n{program.Errors}");
+        program.ExpectExit(0);
         Assert.Empty(Directory.GetDirectories(DataFolder));
     }
 
@@ -86,7 +85,7 @@ public class ExecutableTests : WindowTest
 
         var lines = program.LinesUntil(Desktop.Launcher.Running);
         program.Signal("TERM");
-        Assert.Equal(0, program.WaitForExit());
+        program.ExpectExit(0);
         Assert.DoesNotContain(lines, line => line.StartsWith("ALSA lib", StringComparison.Ordinal));
     }
 
@@ -106,7 +105,7 @@ public class ExecutableTests : WindowTest
         Assert.False(proxy.WasAsked);
         Assert.Equal("POST /v1/logs HTTP/1.1", collector.Request.Head[0]);
         program.Signal("TERM");
-        Assert.Equal(0, program.WaitForExit());
+        program.ExpectExit(0);
     }
 
     // Its log goes to standard output, where the test reads along.

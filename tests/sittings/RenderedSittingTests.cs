@@ -13,7 +13,7 @@ public class RenderedSittingTests : WindowTest
         var player = StartOnDisplay(
             ["dotnet", typeof(Driver).Assembly.Location, "--shots", Folder["shots"], "--out", Folder["out"]]);
 
-        Assert.True(player.WaitForExit(within: Child.Limit) == 0, player.Errors);
+        player.ExpectExit(0, within: Child.Limit);
 
         using var summary = JsonDocument.Parse(File.ReadAllText(Folder["out/summary.json"]));
         Assert.Equal("Good", summary.RootElement.GetProperty("outcome").GetString());

@@ -10,9 +10,13 @@ public sealed class Child : IDisposable
 
     private const int Terminate = 15;
 
+    /// <summary>How many of its last lines of output and of standard error a process that ended wrongly shows.</summary>
+    private const int Shown = 20;
+
     private readonly Process _process;
     private readonly Task<string> _errors;
     private readonly string _name;
+    private readonly Queue<string> _lines = [];
     private string? _lastLine;
 
     /// <param name="environment">A null value removes the variable.</param>
@@ -45,13 +49,16 @@ public sealed class Child : IDisposable
     {
         using var child = new Child(program, arguments, environment);
         string? line = child.NextLine();
-        if (child.WaitForExit() != 0)
-            Assert.Fail($"{program} failed: {child.Errors}");
+        child.ExpectExit(0);
         return line;
     }
 
     /// <summary>Null when the output has ended.</summary>
     public string? NextLine() => NextLine(Patience, "a line from");
+
+    /// <summary>Fails unless the next line of output is <paramref name="line"/>, or the output ends where that is null.</summary>
+    public void ExpectLine(string? line) =>
+        Assert.Equal(line, NextLine(Patience, line == null ? "the end of the output of" : $"\"{line}\" as the next line from"));
 
     /// <summary>The lines of output that come before the one that ends in <paramref name="last"/>, all within the patience.</summary>
     public List<string> LinesUntil(string last)
@@ -69,6 +76,25 @@ public sealed class Child : IDisposable
     public int WaitForExit(TimeSpan? within = null) =>
         _process.WaitForExit(within ?? Patience) ? _process.ExitCode : throw Late(within ?? Patience, "the end of");
 
+    /// <summary>Waits for the end, which must come with <paramref name="code"/>, or fails with what the process wrote last.</summary>
+    /// <param name="within">As for <see cref="WaitForExit"/>.</param>
+    public void ExpectExit(int code, TimeSpan? within = null)
+    {
+        int ended = WaitForExit(within);
+        if (ended == code)
+            return;
+
+        // Output that a test did not read is still in the pipe.
+        var rest = OnOwnThread(_process.StandardOutput.ReadToEnd);
+        foreach (string line in rest.Wait(Patience) ? rest.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries) : [])
+            Keep(line);
+        string[] errors = Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Fail($"{_name} ended with {ended}, not {code}."
+            + (errors.Length > 0 ? $"\nThe last lines of its standard error:\n{string.Join('\n', errors.TakeLast(Shown))}" : "")
+            + (_lines.Count > 0 ? $"\nThe last lines of its output:\n{string.Join('\n', _lines)}" : "")
+            + (errors.Length == 0 && _lines.Count == 0 ? " It wrote nothing." : ""));
+    }
+
     public void Dispose()
     {
         if (!_process.HasExited)
@@ -84,13 +110,21 @@ public sealed class Child : IDisposable
 
     private static Task<T> OnOwnThread<T>(Func<T> read) => Task.Factory.StartNew(read, TaskCreationOptions.LongRunning);
 
+    private void Keep(string line)
+    {
+        _lines.Enqueue(line);
+        if (_lines.Count > Shown)
+            _lines.Dequeue();
+    }
+
     /// <param name="left">What is left of the patience.</param>
     private string? NextLine(TimeSpan left, string awaited)
     {
         var task = OnOwnThread(_process.StandardOutput.ReadLine);
         if (!task.Wait(left > TimeSpan.Zero ? left : TimeSpan.Zero))
             throw Late(Patience, awaited);
-        _lastLine = task.Result ?? _lastLine;
+        if (task.Result is { } line)
+            Keep(_lastLine = line);
         return task.Result;
     }
 

@@ -9,6 +9,7 @@ public class ChildTests
     [Theory]
     [InlineData("a line", "for a line from sh -c")]
     [InlineData("a line that ends so", "for \"ready\" from sh -c")]
+    [InlineData("a given line", "for \"quit\" as the next line from sh -c")]
     [InlineData("the end", "for the end of sh -c")]
     public void AWaitForWhatNeverComesFailsWithinThePatienceAndSaysWhatItAwaited(string awaited, string told)
     {
@@ -22,6 +23,8 @@ public class ChildTests
                 child.NextLine();
             else if (awaited == "the end")
                 child.WaitForExit();
+            else if (awaited == "a given line")
+                child.ExpectLine("quit");
             else
                 child.LinesUntil("ready");
         });
@@ -29,6 +32,20 @@ public class ChildTests
         Assert.InRange(clock.Elapsed.TotalSeconds, 0.9, 10);
         Assert.StartsWith("Waited 1 s " + told, late.Message);
         Assert.EndsWith("whose last line was \"starting\".", late.Message);
+    }
+
+    [Fact]
+    public void AWrongEndShowsTheLastLinesOfStandardErrorAndOfTheOutputReadOrNot()
+    {
+        using var child = new Child("sh", ["-c", "seq 30; echo trouble >&2; exit 3"]);
+        child.LinesUntil("25");
+
+        var wrong = Assert.Throws<Xunit.Sdk.FailException>(() => child.ExpectExit(0));
+
+        string shown = string.Join('\n', Enumerable.Range(11, 20));
+        Assert.Equal(
+            $"sh -c seq 30; echo trouble >&2; exit 3 ended with 3, not 0.\nThe last lines of its standard error:\ntrouble\nThe last lines of its output:\n{shown}",
+            wrong.Message);
     }
 
     /// <summary>
