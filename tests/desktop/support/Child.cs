@@ -70,6 +70,9 @@ public sealed class Child : IDisposable
         return lines;
     }
 
+    /// <summary>Throws the rest of the output away as it comes, so that a talkative process never waits for a full pipe.</summary>
+    public void DiscardOutput() => _ = _process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
+
     public void Signal(string name) => Run("sh", ["-c", $"kill -{name} {Id}"]);
 
     /// <param name="within">The patience, unless the process is meant to run longer.</param>

@@ -67,6 +67,7 @@ public abstract class WindowTest : IDisposable
         manager.LinesUntil("managing");
         X("key shift");
         manager.LinesUntil("Reloading keyboard bindings.");
+        manager.DiscardOutput();
     }
 
     /// <summary>Runs xdotool.</summary>
