@@ -93,6 +93,24 @@ public class WindowTests : WindowTest
         Assert.Equal((1120, 630), SizeOf(Window));
     }
 
+    /// <summary>
+    /// Now and then a close meets the window manager taking down its frame while the window's last events are read: so there
+    /// are many closes.
+    /// </summary>
+    [Fact]
+    public void UnderAWindowManagerEveryCloseBySignalEndsWellAndLeavesNothingBehind()
+    {
+        StartWindowManager();
+        for (int close = 0; close < 60; close++)
+        {
+            var stage = Open();
+            stage.Signal("TERM");
+            int code = stage.WaitForExit();
+            Assert.True(code == 0, $"Close {close} ended with {code}:\n{stage.Errors}");
+            Assert.Empty(Directory.GetFileSystemEntries(DataFolder));
+        }
+    }
+
     [Fact]
     public void MinimisingSuspendsRestoringResumesAndClosingQuits()
     {

@@ -108,9 +108,12 @@ public sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
-        SDL_GL_DestroyContext(_context);
-        SDL_DestroyWindow(Handle);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        using (ForeignWindowErrors.Around(Handle))
+        {
+            SDL_GL_DestroyContext(_context);
+            SDL_DestroyWindow(Handle);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        }
     }
 
     /// <summary>The primary display less its panels, or an unbounded room where the system cannot say.</summary>
