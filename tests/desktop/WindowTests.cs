@@ -105,8 +105,7 @@ public class WindowTests : WindowTest
         {
             var stage = Open();
             stage.Signal("TERM");
-            int code = stage.WaitForExit();
-            Assert.True(code == 0, $"Close {close} ended with {code}:\n{stage.Errors}");
+            stage.ExpectExit(0);
             Assert.Empty(Directory.GetFileSystemEntries(DataFolder));
         }
     }
