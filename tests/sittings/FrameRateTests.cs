@@ -18,7 +18,7 @@ public class FrameRateTests
 
     private static string PlayAt(string frameRate)
     {
-        using var rehearsal = new Rehearsal(new Options("--fps", frameRate));
+        using var rehearsal = Rehearsals.Of(new Options("--fps", frameRate));
         var summary = rehearsal.Play();
         Assert.Empty(summary.Errors);
 

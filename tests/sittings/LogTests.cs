@@ -42,7 +42,7 @@ public class LogTests
     /// <summary>The player agrees to share, and a service is configured that answers with what it was sent.</summary>
     private static (List<string> Log, List<string> Values, EchoingService Service) Play(bool isDevelopmentBuild)
     {
-        using var rehearsal = new Rehearsal(new Options(isDevelopmentBuild ? ["--share", "--dev"] : ["--share"]));
+        using var rehearsal = Rehearsals.Of(new Options(isDevelopmentBuild ? ["--share", "--dev"] : ["--share"]));
         var service = new EchoingService();
         rehearsal.Host.Web = service;
         UploadTests.Configure(rehearsal.Host, "https://results.example");

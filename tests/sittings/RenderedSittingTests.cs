@@ -10,8 +10,10 @@ public class RenderedSittingTests : WindowTest
     [Fact]
     public void A_sitting_with_the_real_renderer_draws_every_scene_and_keeps_its_files()
     {
+        // Its own scratch folder goes with the test's, should the player be ended before it tidies up.
         var player = StartOnDisplay(
-            ["dotnet", typeof(Driver).Assembly.Location, "--shots", Folder["shots"], "--out", Folder["out"]]);
+            ["dotnet", typeof(Driver).Assembly.Location, "--shots", Folder["shots"], "--out", Folder["out"]],
+            ("TMPDIR", Directory.CreateDirectory(Folder["tmp"]).FullName));
 
         player.ExpectExit(0, within: Child.Limit);
 

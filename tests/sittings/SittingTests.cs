@@ -12,7 +12,7 @@ public class SittingTests
     [InlineData("monkey", "Good", ".ics .pdf")]
     public void A_player_goes_from_the_landing_to_the_exit(string player, string outcome, string exported)
     {
-        using var rehearsal = new Rehearsal(new Options("--player", player));
+        using var rehearsal = Rehearsals.Of(new Options("--player", player));
 
         var summary = rehearsal.Play();
 
@@ -26,7 +26,7 @@ public class SittingTests
     [Fact]
     public void The_report_of_a_sitting_is_written_in_correct_Spanish()
     {
-        using var rehearsal = new Rehearsal(new Options("--player", "attentive"));
+        using var rehearsal = Rehearsals.Of(new Options("--player", "attentive"));
         Assert.Empty(rehearsal.Play().Errors);
 
         byte[] report = Assert.Single(rehearsal.Exports.Files, file => file.Key.EndsWith(".pdf")).Value;
@@ -49,7 +49,7 @@ public class SittingTests
     [InlineData("Cartela", "Results")]
     public void Closing_the_window_as_a_scene_opens_leaves_nothing_of_the_person(string from, string until)
     {
-        using var rehearsal = new Rehearsal(new Options("--player", "absent", "--from", from, "--until", until));
+        using var rehearsal = Rehearsals.Of(new Options("--player", "absent", "--from", from, "--until", until));
 
         Assert.Empty(rehearsal.Play().Errors);
 
@@ -65,7 +65,7 @@ public class SittingTests
     public void Closing_the_window_in_a_scene_asks_where_it_has_an_exit_popup_and_leaves_nothing_of_the_person(
         SceneType scene, int closes)
     {
-        using var rehearsal = new Rehearsal(new Options());
+        using var rehearsal = Rehearsals.Of(new Options());
         var driver = rehearsal.Driver;
         driver.StartAt(scene);
         driver.Wait(3);
@@ -89,7 +89,7 @@ public class SittingTests
     [Fact]
     public void Closing_the_window_behind_a_loading_page_quits_at_once()
     {
-        using var rehearsal = new Rehearsal(new Options());
+        using var rehearsal = Rehearsals.Of(new Options());
         rehearsal.Driver.StartAt(SceneType.Menu);
         Sitting.Play(rehearsal.Driver, new Player(Ability.Absent), SceneType.Ambulo);
         Assert.True(SceneController.Instance!.SceneIsLoading);
@@ -103,7 +103,7 @@ public class SittingTests
     [Fact]
     public void A_signal_quits_at_once_in_a_game()
     {
-        using var rehearsal = new Rehearsal(new Options());
+        using var rehearsal = Rehearsals.Of(new Options());
         rehearsal.Driver.StartAt(SceneType.Rotafin);
         rehearsal.Driver.Wait(3);
 
