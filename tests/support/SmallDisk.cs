@@ -58,8 +58,8 @@ public sealed class SmallDisk : IDisposable
         }
 
         _keeper.StandardInput.WriteLine("read-only");
-        if (_keeper.StandardOutput.ReadLine() != "read-only")
-            throw new InvalidOperationException($"The disk could not be made read-only: {_keeper.StandardError.ReadLine()}");
+        if (_keeper.StandardOutput.ReadLine() is var answer && answer != "read-only")
+            throw new InvalidOperationException($"The disk could not be made read-only: {answer}");
     }
 
     // Lazily, so that a test that failed with the disk still open leaves no mount behind. A namespace goes with its last process.
@@ -99,13 +99,16 @@ public sealed class SmallDisk : IDisposable
 
     /// <summary>
     /// Mounts the disk in a namespace whose process lives until its input ends, which it does with the test process. Each line
-    /// of its input makes the disk read-only.
+    /// of its input makes the disk read-only, and has an answer whatever comes of it.
     /// </summary>
     private static Process Keep(string folder, long bytes)
     {
-        string script = $"mount -t tmpfs -o size={bytes},mode=700 tmpfs \"$0\" && echo mounted "
-            + "&& while read -r _; do mount -o remount,ro \"$0\" && echo read-only; done";
-        var start = new ProcessStartInfo("unshare", ["--map-root-user", "--mount", "sh", "-c", script, folder])
+        // A mount that the namespace made can be remounted there only as a bind.
+        const string script = """
+            mount -t tmpfs -o size="$1",mode=700 tmpfs "$0" && echo mounted || exit
+            while read -r _; do echo "$(mount -o remount,bind,ro "$0" 2>&1 && echo read-only)"; done
+            """;
+        var start = new ProcessStartInfo("unshare", ["--map-root-user", "--mount", "sh", "-c", script, folder, $"{bytes}"])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
