@@ -137,8 +137,7 @@ public class DialogTests : WindowTest
     {
         try
         {
-            string[] status = File.ReadAllLines($"/proc/{zenity}/status");
-            return status.Contains($"PPid:\t{parent}") && !status.Any(line => line.StartsWith("State:\tZ", StringComparison.Ordinal))
+            return Lifeline.ParentOf(zenity) == parent && !HasEnded(zenity)
                 && !File.ReadAllText($"/proc/{zenity}/cmdline").Contains("--version");
         }
         catch (IOException)

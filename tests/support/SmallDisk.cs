@@ -11,6 +11,9 @@ namespace Tests;
 /// </summary>
 public sealed class SmallDisk : IDisposable
 {
+    /// <summary>A remount of the folder's own mount as read-only, which a user namespace allows for a mount that it made.</summary>
+    private const string ReadOnly = "remount,bind,ro";
+
     private readonly string _filler;
     private readonly Process? _keeper;
 
@@ -53,7 +56,7 @@ public sealed class SmallDisk : IDisposable
     {
         if (_keeper == null)
         {
-            Run("mount", "-o", "remount,ro", Folder);
+            Run("mount", "-o", ReadOnly, Folder);
             return;
         }
 
@@ -103,12 +106,11 @@ public sealed class SmallDisk : IDisposable
     /// </summary>
     private static Process Keep(string folder, long bytes)
     {
-        // A mount that the namespace made can be remounted there only as a bind.
         const string script = """
             mount -t tmpfs -o size="$1",mode=700 tmpfs "$0" && echo mounted || exit
-            while read -r _; do echo "$(mount -o remount,bind,ro "$0" 2>&1 && echo read-only)"; done
+            while read -r _; do echo "$(mount -o "$2" "$0" 2>&1 && echo read-only)"; done
             """;
-        var start = new ProcessStartInfo("unshare", ["--map-root-user", "--mount", "sh", "-c", script, folder, $"{bytes}"])
+        var start = new ProcessStartInfo("unshare", ["--map-root-user", "--mount", "sh", "-c", script, folder, $"{bytes}", ReadOnly])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

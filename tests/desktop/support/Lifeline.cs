@@ -175,7 +175,7 @@ public static class Lifeline
     }
 
     /// <summary>Zero where it cannot be read. The name of the process, which comes before, may hold spaces and parentheses.</summary>
-    private static int ParentOf(int process)
+    public static int ParentOf(int process)
     {
         try
         {
