@@ -27,7 +27,7 @@ public static class Launcher
         try
         {
             using var folder = DataFolder.Claim(DesktopHost.Variable("MEMORAVIA_DATA_DIR") ?? DataFolder.DefaultPath);
-            using var window = new Window();
+            using var window = Opened(folder);
             using var interrupt = QuitOn(PosixSignal.SIGINT);
             using var terminate = QuitOn(PosixSignal.SIGTERM);
             using var hangUp = QuitOn(PosixSignal.SIGHUP);
@@ -57,6 +57,20 @@ public static class Launcher
             // Catching everything is what lets the quit handlers run on the way out.
             Console.Error.WriteLine(error is ContentException ? error.Message : error.ToString());
             return 1;
+        }
+    }
+
+    /// <summary>The window, or a refusal that leaves no folder behind that the claim made.</summary>
+    private static Window Opened(DataFolder folder)
+    {
+        try
+        {
+            return new Window();
+        }
+        catch (StartupException)
+        {
+            folder.Withdraw();
+            throw;
         }
     }
 

@@ -12,6 +12,7 @@ namespace Tests.Hosting;
 public sealed class DataFolderTests : IDisposable
 {
     private const string Someone = "4242";
+    private const string AskForHelp = "Pide ayuda a quien se ocupa de este ordenador y enséñale este mensaje.";
 
     private static readonly UnixFileMode All = (UnixFileMode)0b111_111_111;
     private static readonly UnixFileMode Private = (UnixFileMode)0b111_000_000;
@@ -36,8 +37,8 @@ public sealed class DataFolderTests : IDisposable
 
     [OthersTheory]
     [InlineData("through someone else's link in a shared folder", "«{0}/shared/X» porque esa carpeta es un enlace de otra persona")]
-    [InlineData("through someone else's link to a folder of its own", "«{0}/shared/X», en el camino hasta ella, es un enlace de otra persona")]
-    [InlineData("its own, in someone else's folder", "la carpeta «{0}/theirs», en el camino hasta ella, es de otra persona")]
+    [InlineData("through someone else's link to a folder of its own", "el enlace «{0}/shared/X», por el que se llega a ella, es de otra persona")]
+    [InlineData("its own, in someone else's folder", "la carpeta «{0}/theirs», que la contiene, es de otra persona")]
     [InlineData("someone else's", "esa carpeta es de otra persona")]
     [InlineData("its own, open to a group that is not its own alone", "otras personas pueden cambiar esa carpeta")]
     public void AFolderOrAWayThatSomeoneElseHoldsIsRefused(string folder, string refusal) => AssertClaim(folder, refusal);
@@ -70,7 +71,36 @@ public sealed class DataFolderTests : IDisposable
         using var disk = new SmallDisk(_folder["disk"], 1 << 20);
         disk.MakeReadOnly();
         var refused = Assert.Throws<StartupException>(() => DataFolder.Claim(disk.Folder));
-        Assert.Contains("porque su disco solo se puede leer. Para usar otra carpeta", refused.Message);
+        Assert.Contains($"porque el disco de esa carpeta solo se puede leer. {AskForHelp} Para usar otra carpeta", refused.Message);
+    }
+
+    /// <summary>
+    /// What the person can mend alone is said first and how; what only someone who looks after the computer can mend sends them
+    /// to that person. The way to another folder, which is for that person, comes last.
+    /// </summary>
+    [Theory]
+    [InlineData("a file of the person's among the users", "Saca «Data/keep.txt» de esa carpeta, por ejemplo a tu carpeta personal, y vuelve a abrir Memoravia. Para")]
+    [InlineData("a file of the person's in a hidden folder", "Saca «notes.txt» de esa carpeta, por ejemplo a tu carpeta personal, y vuelve a abrir Memoravia. La carpeta «.local» está oculta: para verla en la ventana de carpetas, pulsa Ctrl+H.")]
+    [InlineData("a folder where the index belongs", "Saca «data_index.json» de esa carpeta")]
+    [InlineData("its own, in a folder open to all", AskForHelp + " Para")]
+    [InlineData("its own, with the sticky bit and open to all", AskForHelp + " Para")]
+    [InlineData("a folder in a file", "«{0}/file» es un archivo, no una carpeta. " + AskForHelp + " Para")]
+    public void EachRefusalSaysWhatThePersonCanDoOrWhomToAsk(string fixture, string advice) => AssertClaim(fixture, advice);
+
+    [OthersFact]
+    public void AFileOfSomeoneElsesInTheFolderSendsThePersonForHelp() =>
+        AssertClaim("someone else's settings file", "«user_settings.ini» es de otra persona. " + AskForHelp + " Para");
+
+    /// <summary>A refused start takes away the folders that it made: the next try, on a disk with room, starts as the first.</summary>
+    [FullDiskFact]
+    public void ADiskWithoutRoomIsToldInWordsThatFitAndKeepsNoFolderOfTheProgram()
+    {
+        using var disk = new SmallDisk(_folder["disk"], 3 << 20);
+        disk.Leave((1 << 20) + (200 << 10));
+        var refused = Assert.Throws<StartupException>(() => DataFolder.Claim(Path.Combine(disk.Folder, "share/Memoravia")));
+        Assert.Contains("solo queda 1 MB. Haz sitio en él, borrando archivos que ya no necesites, y vuelve a abrir Memoravia. Para",
+            refused.Message);
+        Assert.Equal(["filler"], Directory.GetFileSystemEntries(disk.Folder).Select(Path.GetFileName));
     }
 
     public void Dispose() => _folder.Dispose();
@@ -176,6 +206,9 @@ public sealed class DataFolderTests : IDisposable
                 return data;
             case "a file of the person's among the users":
                 return mine;
+            case "a file of the person's in a hidden folder":
+                File.WriteAllText(Path.Combine(Folder(".local/data", Private), "notes.txt"), "mine");
+                return _folder[".local/data"];
             case "a folder where the index belongs":
                 File.WriteAllText(Path.Combine(Folder("data/data_index.json", Private), "notes.txt"), "mine");
                 return _folder["data"];

@@ -27,6 +27,20 @@ public class DialogTests : WindowTest
         Assert.DoesNotContain("not available", stage.Errors);
     }
 
+    /// <summary>A box sets a word on one line however long it is, and a path is one word.</summary>
+    [Fact]
+    public void ALongPathIsWrappedSoThatTheStartBoxFitsASmallScreen()
+    {
+        string path = "/proc/memoravia/" + string.Join('/', Enumerable.Repeat("carpeta-de-pruebas", 5)) + "/datos-de-la-prueba-de-hoy";
+        Assert.Equal(136, path.Length);
+        var stage = Start(environment: [.. Plain("C.UTF-8"), ("MEMORAVIA_DATA_DIR", path)]);
+        string box = X($"search --sync --onlyvisible --name ^{Launcher.RefusalTitle.Replace(' ', '.')}$")!;
+        var (_, _, width, height) = PlaceOf(box);
+        X($"windowfocus --sync {box} key Return");
+        stage.ExpectExit(1);
+        Assert.True(width <= 1024 && height <= 768, $"The box is {width} × {height} pixels.");
+    }
+
     [Theory]
     [InlineData("C")]
     [InlineData(null)]

@@ -38,6 +38,16 @@ public sealed class FileExportTests : IDialogs, IDisposable
         Assert.Single(Directory.GetFileSystemEntries(_home.Root));
     }
 
+    /// <summary>A folder that nobody but the system may write in, whoever runs the test.</summary>
+    [Fact]
+    public async Task AFolderThatThePersonMayNotWriteInIsToldAsSuch()
+    {
+        _answer = () => "/sys/informe.pdf";
+        Assert.Equal(ExportResult.Failed, (await Export()).Result);
+        Assert.Equal("No hemos podido guardar el archivo: no tienes permiso para guardar en esa carpeta.\n\nElige otra carpeta, "
+            + "como tu carpeta personal.", Assert.Single(_told));
+    }
+
     /// <summary>
     /// The data folder is emptied as the program closes, and a file of another name there would stop the next start: so the
     /// dialog asks again, until the user chooses another place or gives up.
@@ -87,6 +97,7 @@ public sealed class FileExportTests : IDialogs, IDisposable
         var answer = await new FileExport(this, [], _data.Root, _ => { }).Export(_data["informe.pdf"]);
 
         Assert.Equal(ExportResult.Failed, answer.Result);
+        Assert.StartsWith("No hemos podido guardar el archivo: el disco está lleno.\n\nHaz sitio en él", Assert.Single(_told));
         Assert.Equal("old", File.ReadAllText(chosen));
         Assert.Equal(["filler", "informe.pdf"], Directory.GetFileSystemEntries(disk.Folder).Select(Path.GetFileName).Order());
     }

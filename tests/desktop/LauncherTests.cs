@@ -21,6 +21,7 @@ public class LauncherTests : WindowTest
         if (variable != "DISPLAY")
             DismissTheBox();
         AssertRefused(stage, told);
+        Assert.False(Directory.Exists(DataFolder), "A refused start left the folder that it made.");
     }
 
     [FullDiskFact]

@@ -81,8 +81,9 @@ internal sealed unsafe class SystemDialogs(Window window) : IDialogs, IDisposabl
     }
 
     /// <summary>
-    /// The text broken between words into lines of at most <see cref="LineLength"/> characters, where a word is no longer. A box
-    /// sets each line of its text on one line, however long, and would run off the screen.
+    /// The text broken between words into lines of at most <see cref="LineLength"/> characters, and a longer word, such as a
+    /// path, after a slash or else where the line ends. A box sets each line of its text on one line, however long, and would
+    /// run off the screen.
     /// </summary>
     private static string Wrapped(string text) => string.Join('\n', text.Split('\n').Select(paragraph =>
     {
@@ -90,21 +91,44 @@ internal sealed unsafe class SystemDialogs(Window window) : IDialogs, IDisposabl
         int start = 0;
         foreach (string word in paragraph.Split(' '))
         {
-            if (lines.Length > start && lines.Length - start + 1 + word.Length > LineLength)
+            bool isFirst = true;
+            foreach (string piece in Pieces(word))
             {
-                lines.Append('\n');
-                start = lines.Length;
-            }
-            else if (lines.Length > start)
-            {
-                lines.Append(' ');
-            }
+                bool spaced = isFirst && lines.Length > start;
+                if (lines.Length > start && lines.Length - start + (spaced ? 1 : 0) + piece.Length > LineLength)
+                {
+                    lines.Append('\n');
+                    start = lines.Length;
+                }
+                else if (spaced)
+                {
+                    lines.Append(' ');
+                }
 
-            lines.Append(word);
+                lines.Append(piece);
+                isFirst = false;
+            }
         }
 
         return lines.ToString();
     }));
+
+    /// <summary>A word as a whole where it fits on a line, and otherwise in pieces that each end with a slash or fill a line.</summary>
+    private static IEnumerable<string> Pieces(string word)
+    {
+        if (word.Length <= LineLength)
+        {
+            yield return word;
+            yield break;
+        }
+
+        for (int from = 0; from < word.Length;)
+        {
+            int slash = word.IndexOf('/', from), end = Math.Min(slash < 0 ? word.Length : slash + 1, from + LineLength);
+            yield return word[from..end];
+            from = end;
+        }
+    }
 
     /// <summary>
     /// Cancels an open save dialog and takes every open dialog away. Zenity is a process of its own, which would outlive the

@@ -11,7 +11,8 @@ public sealed unsafe class Window : IDisposable
     public const string Title = "Memoravia";
 
     private const string NoDisplay = "Memoravia necesita un escritorio gráfico y no ha encontrado ninguna pantalla.";
-    private const string NoOpenGL = "Memoravia necesita OpenGL 3.3 y el controlador gráfico de este equipo no lo ofrece.";
+    private const string NoOpenGL = "Memoravia necesita OpenGL 3.3 y el controlador gráfico de este equipo no lo ofrece. "
+        + Services.DataFolder.AskForHelp;
 
     // The smallest picture in which body text (28 of the canvas's 1080 rows) is still 16 pixels tall and the smallest target
     // 38 pixels across, a centimetre on a common screen. It fits, with a title bar and a panel, on a screen of 1366 × 768; on a

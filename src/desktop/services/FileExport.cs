@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Tessarin;
 
 namespace Desktop.Services;
 
@@ -48,6 +49,7 @@ public sealed partial class FileExport(IDialogs dialogs, IReadOnlyList<string> f
     {
         string name = Path.GetFileName(filePath);
         string[] places = [.. folders.Where(folder => !IsInDataFolder(folder))];
+        Exception? failure = null;
         try
         {
             if (await AskOutsideTheDataFolder(Path.Combine(places is [var first, ..] ? first : "", name)) is not { } chosen)
@@ -56,7 +58,7 @@ public sealed partial class FileExport(IDialogs dialogs, IReadOnlyList<string> f
             // The dialog has asked about replacing the name that was typed, but not about that name with an ending added.
             string ending = Path.GetExtension(name);
             bool isComplete = chosen.EndsWith(ending, StringComparison.OrdinalIgnoreCase);
-            if (TryCopy(filePath, isComplete ? chosen : FreeName(chosen + ending), overwrite: isComplete))
+            if ((failure = Copy(filePath, isComplete ? chosen : FreeName(chosen + ending), overwrite: isComplete)) == null)
                 return new ExportAnswer(ExportResult.Saved, Place(Path.GetDirectoryName(chosen)!));
         }
         catch (NotSupportedException error)
@@ -64,7 +66,7 @@ public sealed partial class FileExport(IDialogs dialogs, IReadOnlyList<string> f
             warn($"There is no save dialog: {error.Message}");
             foreach (string target in places.Select(folder => FreeName(Path.Combine(folder, name))))
             {
-                if (!TryCopy(filePath, target, overwrite: false))
+                if ((failure = Copy(filePath, target, overwrite: false)) != null)
                     continue;
 
                 string place = Place(Path.GetDirectoryName(target)!);
@@ -73,9 +75,19 @@ public sealed partial class FileExport(IDialogs dialogs, IReadOnlyList<string> f
             }
         }
 
-        await dialogs.Tell("No hemos podido guardar el archivo.\n\nComprueba que queda espacio o elige otra carpeta.");
+        await dialogs.Tell(Unsaved(failure));
         return ExportResult.Failed;
     }
+
+    /// <summary>What the person hears when no copy was made, by what stopped the last one.</summary>
+    private static string Unsaved(Exception? failure) => failure switch
+    {
+        not null when FileIO.IsNoRoom(failure) => "No hemos podido guardar el archivo: el disco está lleno.\n\nHaz sitio en él, "
+            + "borrando archivos que ya no necesites, o elige otra carpeta.",
+        UnauthorizedAccessException => "No hemos podido guardar el archivo: no tienes permiso para guardar en esa carpeta.\n\n"
+            + "Elige otra carpeta, como tu carpeta personal.",
+        _ => "No hemos podido guardar el archivo.\n\nComprueba que queda espacio o elige otra carpeta.",
+    };
 
     /// <summary>The path that the user chose outside the data folder, or null if they gave up.</summary>
     private async Task<string?> AskOutsideTheDataFolder(string suggestedPath)
@@ -142,8 +154,11 @@ public sealed partial class FileExport(IDialogs dialogs, IReadOnlyList<string> f
         return free;
     }
 
-    /// <summary>Written beside the target, so that a file the user chose to replace is replaced only by a whole copy.</summary>
-    private bool TryCopy(string source, string target, bool overwrite)
+    /// <summary>
+    /// Written beside the target, so that a file the user chose to replace is replaced only by a whole copy. Returns what kept
+    /// it from being written, or null.
+    /// </summary>
+    private Exception? Copy(string source, string target, bool overwrite)
     {
         try
         {
@@ -152,12 +167,12 @@ public sealed partial class FileExport(IDialogs dialogs, IReadOnlyList<string> f
                 using var original = File.OpenRead(source);
                 original.CopyTo(file);
             }, overwrite);
-            return true;
+            return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             warn($"The file could not be exported: {error.Message}");
-            return false;
+            return error;
         }
     }
 }

@@ -49,7 +49,7 @@ internal static class FolderWay
                 if (status.Owner != me && status.Owner != FileStatus.Root)
                 {
                     return next == path ? "esa carpeta es un enlace de otra persona"
-                        : $"«{next}», en el camino hasta ella, es un enlace de otra persona";
+                        : $"el enlace «{next}», por el que se llega a ella, es de otra persona";
                 }
 
                 if (++links > MostLinks)
@@ -74,9 +74,9 @@ internal static class FolderWay
         string? OnTheWay(string folder, FileStatus status)
         {
             if (status.Owner != me && status.Owner != FileStatus.Root)
-                return $"la carpeta «{folder}», en el camino hasta ella, es de otra persona";
+                return $"la carpeta «{folder}», que la contiene, es de otra persona";
             return !status.Mode.HasFlag(UnixFileMode.StickyBit) && OthersMayChange(folder, status)
-                ? $"otras personas pueden cambiar la carpeta «{folder}», en el camino hasta ella"
+                ? $"otras personas pueden cambiar la carpeta «{folder}», que la contiene"
                 : null;
         }
 
