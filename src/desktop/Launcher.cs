@@ -16,6 +16,9 @@ public static class Launcher
 
     private static readonly TimeSpan SuspendedPoll = TimeSpan.FromSeconds(0.25);
 
+    /// <summary>Held until the process has ended, unless a refusal lets go of them.</summary>
+    private static PosixSignalRegistration[]? s_quitOnSignals;
+
     /// <summary>Returns the exit code. <paramref name="start"/> opens the first scene.</summary>
     public static int Run(Action<World> start)
     {
@@ -26,15 +29,17 @@ public static class Launcher
         ProcessEnvironment.Prepare();
         try
         {
+            // The system's end would leave the folder's lock, and what the person has answered, behind. So from before the folder
+            // is claimed until the process has ended, whatever moment a signal comes at, it asks for a quit, and a second one
+            // finds that quit under way.
+            s_quitOnSignals ??= [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
             using var folder = DataFolder.Claim(DesktopHost.Variable("MEMORAVIA_DATA_DIR") ?? DataFolder.DefaultPath);
             using var window = Opened(folder);
-            using var interrupt = QuitOn(PosixSignal.SIGINT);
-            using var terminate = QuitOn(PosixSignal.SIGTERM);
-            using var hangUp = QuitOn(PosixSignal.SIGHUP);
             using var host = new DesktopHost(window, folder.Path);
             using var world = new World(host);
             start(world);
-            RunFrames(world, new EventQueue(window, world.Post, () => host.ShowsDialog));
+            using var events = new EventQueue(window, world.Post, () => host.ShowsDialog);
+            RunFrames(world, events);
             return 0;
         }
         catch (StartupException refusal)
@@ -43,11 +48,14 @@ public static class Launcher
             Console.Error.WriteLine(refusal.Message);
             if (refusal.HasDisplay)
             {
-                // A signal ends the program as it would before the window, and takes the box with it.
+                // The folder is free again. A signal ends the program as the system does, and takes the box with it; one that
+                // came before has asked for the end already.
+                Array.ForEach(s_quitOnSignals ?? [], quitOn => quitOn.Dispose());
                 using var interrupt = EndDialogsOn(PosixSignal.SIGINT);
                 using var terminate = EndDialogsOn(PosixSignal.SIGTERM);
                 using var hangUp = EndDialogsOn(PosixSignal.SIGHUP);
-                SystemDialogs.Show(RefusalTitle, refusal.Message, SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR);
+                if (!EventQueue.IsQuitAsked)
+                    SystemDialogs.Show(RefusalTitle, refusal.Message, SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR);
             }
 
             return 1;

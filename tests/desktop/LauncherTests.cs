@@ -144,6 +144,34 @@ public class LauncherTests : WindowTest
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(DataFolder));
     }
 
+    /// <summary>The folder is claimed a moment before the window is made, which takes a while.</summary>
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    public void ASignalWhileTheWindowIsMadeEndsTheProgramWellAndLeavesNothing(string signal)
+    {
+        var stage = Start();
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(DataFolder, ".lock")), Child.Limit));
+        stage.Signal(signal);
+        stage.ExpectExit(0);
+        Assert.Empty(Directory.GetFileSystemEntries(DataFolder));
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    public void SignalsThatGoOnComingThroughTheCloseEndTheProgramWellAndLeaveNothing(string signal)
+    {
+        var stage = Open();
+
+        // One after another until the end, so that they meet every step of the close.
+        Assert.True(SpinWait.SpinUntil(() => !stage.TrySignal(signal), Child.Limit));
+        stage.ExpectExit(0);
+        Assert.Empty(Directory.GetFileSystemEntries(DataFolder));
+    }
+
     [Fact]
     public void WithoutASoundDeviceAClipKeepsItsLength()
     {

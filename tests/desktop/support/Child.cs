@@ -75,6 +75,9 @@ public sealed class Child : IDisposable
 
     public void Signal(string name) => Run("sh", ["-c", $"kill -{name} {Id}"]);
 
+    /// <summary>False once the process has gone. Each signal takes a shell of its own, a few milliseconds.</summary>
+    public bool TrySignal(string name) => Run("sh", ["-c", $"kill -{name} {Id} 2>/dev/null; echo $?"]) == "0";
+
     /// <param name="within">The patience, unless the process is meant to run longer.</param>
     public int WaitForExit(TimeSpan? within = null) =>
         _process.WaitForExit(within ?? Patience) ? _process.ExitCode : throw Late(within ?? Patience, "the end of");

@@ -41,8 +41,8 @@ public abstract class WindowTest : IDisposable
         (string, string?)[] usual =
             [("DISPLAY", _display), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "none"), ("MEMORAVIA_DATA_DIR", DataFolder)];
 
-        // A test run started in the background would hand down an ignored SIGINT.
-        return Own(new Child("env", ["--default-signal=INT", .. command], [.. usual, .. environment]));
+        // A test run started in the background or immune to hangups would hand down an ignored SIGINT or SIGHUP.
+        return Own(new Child("env", ["--default-signal=INT,HUP", .. command], [.. usual, .. environment]));
     }
 
     /// <summary>Returns when the first frame is on screen.</summary>
