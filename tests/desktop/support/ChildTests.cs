@@ -48,6 +48,27 @@ public class ChildTests
             wrong.Message);
     }
 
+    [Theory]
+    [InlineData("a line", "a line")]
+    [InlineData("a line that ends so", "\"ready\"")]
+    public void AnOutputThatEndsBeforeWhatIsAwaitedFailsWithTheLastLinesOfStandardError(string awaited, string told)
+    {
+        using var child = new Child("sh", ["-c", "echo starting; echo trouble >&2; exit 3"]);
+        Assert.Equal("starting", child.NextLine());
+
+        var ended = Assert.Throws<EndOfStreamException>(() =>
+        {
+            if (awaited == "a line")
+                child.ExpectALine();
+            else
+                child.LinesUntil("ready");
+        });
+
+        Assert.Equal(
+            $"sh -c echo starting; echo trouble >&2; exit 3 ended its output before {told}.\nThe last lines of its standard error:\ntrouble",
+            ended.Message);
+    }
+
     /// <summary>
     /// A runner may end the test process by a signal, or end itself and leave the test process running; either way what that
     /// started must not outlive it.
@@ -58,8 +79,8 @@ public class ChildTests
     public void WhatATestProcessStartedEndsWithItsRunnerAndTakesItsFolderWithIt(string signal, string ended)
     {
         using var runner = new Child("dotnet", [typeof(Stage).Assembly.Location, StandIn.Runner]);
-        string folder = runner.NextLine()!;
-        var started = runner.NextLine()!.Split(' ').Select(int.Parse).Select(id => (Id: id, Name: NameOf(id), End: Watch(id))).ToList();
+        string folder = runner.ExpectALine();
+        var started = runner.ExpectALine().Split(' ').Select(int.Parse).Select(id => (Id: id, Name: NameOf(id), End: Watch(id))).ToList();
         Assert.All(started, child => Assert.False(HasEnded(child.End, TimeSpan.Zero), $"{child.Name} ended early."));
 
         if (ended == "runner")
