@@ -70,6 +70,26 @@ public class ChildTests
     }
 
     /// <summary>
+    /// A thread or the process itself may end between the listing of the process's threads and the reading of what each of them
+    /// started: a folder of a thread without its list, or a process without its folder of threads.
+    /// </summary>
+    [Fact]
+    public void ThreadsAndProcessesThatEndWhileTheirChildrenAreReadHaveNone()
+    {
+        using var folder = new Scratch();
+        string process = folder["process"];
+        foreach (var (thread, children) in new[] { ("1", "4 5 "), ("2", ""), ("3", null), ("8", "6 ") })
+        {
+            Directory.CreateDirectory(Path.Combine(process, "task", thread));
+            if (children != null)
+                File.WriteAllText(Path.Combine(process, "task", thread, "children"), children);
+        }
+
+        Assert.Equal([4, 5, 6], Lifeline.ChildrenOf(process).Order());
+        Assert.Empty(Lifeline.ChildrenOf(folder["ended"]));
+    }
+
+    /// <summary>
     /// A runner may end the test process by a signal, or end itself and leave the test process running; either way what that
     /// started must not outlive it.
     /// </summary>
@@ -95,7 +115,9 @@ public class ChildTests
         started.ForEach(child => child.End.Dispose());
     }
 
-    private static string NameOf(int process) => File.ReadAllText($"/proc/{process}/cmdline").Replace('\0', ' ').Trim();
+    /// <summary>A process that has ended, and whose command line is gone or reads as empty, goes by its id.</summary>
+    private static string NameOf(int process) =>
+        Lifeline.ReadOf($"/proc/{process}/cmdline") is { Length: > 0 } command ? command.Replace('\0', ' ').Trim() : $"process {process}";
 
     private static SafeFileHandle Watch(int process)
     {
