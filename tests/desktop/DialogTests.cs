@@ -146,19 +146,9 @@ public class DialogTests : WindowTest
         return X($"search --sync --onlyvisible --pid {zenity}")!;
     }
 
-    /// <summary>A zombie's command line reads as empty.</summary>
-    private static bool ShowsAWindow(int zenity, int parent)
-    {
-        try
-        {
-            return Lifeline.ParentOf(zenity) == parent && !HasEnded(zenity)
-                && !File.ReadAllText($"/proc/{zenity}/cmdline").Contains("--version");
-        }
-        catch (IOException)
-        {
-            return false;
-        }
-    }
+    /// <summary>One that asks for the version may end at any time; its command line then reads as empty, or is gone.</summary>
+    private static bool ShowsAWindow(int zenity, int parent) => Lifeline.ParentOf(zenity) == parent
+        && Lifeline.ReadOf($"/proc/{zenity}/cmdline") is { Length: > 0 } command && !command.Contains("--version");
 
     /// <summary>A process that has ended may wait as a zombie for its parent to read its status.</summary>
     private static bool HasEnded(int process)

@@ -56,6 +56,9 @@ public sealed class Child : IDisposable
     /// <summary>Null when the output has ended.</summary>
     public string? NextLine() => NextLine(Patience, "a line from");
 
+    /// <summary>The next line of output, which must come: an output that ends first fails with the process's standard error.</summary>
+    public string ExpectALine() => NextLine() ?? throw Ended("a line");
+
     /// <summary>Fails unless the next line of output is <paramref name="line"/>, or the output ends where that is null.</summary>
     public void ExpectLine(string? line) =>
         Assert.Equal(line, NextLine(Patience, line == null ? "the end of the output of" : $"\"{line}\" as the next line from"));
@@ -66,7 +69,7 @@ public sealed class Child : IDisposable
         List<string> lines = [];
         var waited = Stopwatch.StartNew();
         for (string? line; (line = NextLine(Patience - waited.Elapsed, $"\"{last}\" from"))?.EndsWith(last) != true;)
-            lines.Add(line ?? throw new EndOfStreamException($"It ended before \"{last}\": {Errors}"));
+            lines.Add(line ?? throw Ended($"\"{last}\""));
         return lines;
     }
 
@@ -94,9 +97,8 @@ public sealed class Child : IDisposable
         var rest = OnOwnThread(_process.StandardOutput.ReadToEnd);
         foreach (string line in rest.Wait(Patience) ? rest.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries) : [])
             Keep(line);
-        string[] errors = Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Fail($"{_name} ended with {ended}, not {code}."
-            + (errors.Length > 0 ? $"\nThe last lines of its standard error:\n{string.Join('\n', errors.TakeLast(Shown))}" : "")
+        string[] errors = ErrorLines();
+        Assert.Fail($"{_name} ended with {ended}, not {code}." + LastOf(errors)
             + (_lines.Count > 0 ? $"\nThe last lines of its output:\n{string.Join('\n', _lines)}" : "")
             + (errors.Length == 0 && _lines.Count == 0 ? " It wrote nothing." : ""));
     }
@@ -133,6 +135,14 @@ public sealed class Child : IDisposable
             Keep(_lastLine = line);
         return task.Result;
     }
+
+    private string[] ErrorLines() => Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+    private static string LastOf(string[] errors) =>
+        errors.Length > 0 ? $"\nThe last lines of its standard error:\n{string.Join('\n', errors.TakeLast(Shown))}" : "";
+
+    private EndOfStreamException Ended(string awaited) => new($"{_name} ended its output before {awaited}."
+        + (LastOf(ErrorLines()) is { Length: > 0 } errors ? errors : " Its standard error was empty."));
 
     private TimeoutException Late(TimeSpan waited, string awaited) => new(
         $"Waited {waited.TotalSeconds:0.#} s for {awaited} {_name}, "

@@ -48,6 +48,47 @@ public class ChildTests
             wrong.Message);
     }
 
+    [Theory]
+    [InlineData("a line", "a line")]
+    [InlineData("a line that ends so", "\"ready\"")]
+    public void AnOutputThatEndsBeforeWhatIsAwaitedFailsWithTheLastLinesOfStandardError(string awaited, string told)
+    {
+        using var child = new Child("sh", ["-c", "echo starting; echo trouble >&2; exit 3"]);
+        Assert.Equal("starting", child.NextLine());
+
+        var ended = Assert.Throws<EndOfStreamException>(() =>
+        {
+            if (awaited == "a line")
+                child.ExpectALine();
+            else
+                child.LinesUntil("ready");
+        });
+
+        Assert.Equal(
+            $"sh -c echo starting; echo trouble >&2; exit 3 ended its output before {told}.\nThe last lines of its standard error:\ntrouble",
+            ended.Message);
+    }
+
+    /// <summary>
+    /// A thread or the process itself may end between the listing of the process's threads and the reading of what each of them
+    /// started: a folder of a thread without its list, or a process without its folder of threads.
+    /// </summary>
+    [Fact]
+    public void ThreadsAndProcessesThatEndWhileTheirChildrenAreReadHaveNone()
+    {
+        using var folder = new Scratch();
+        string process = folder["process"];
+        foreach (var (thread, children) in new[] { ("1", "4 5 "), ("2", ""), ("3", null), ("8", "6 ") })
+        {
+            Directory.CreateDirectory(Path.Combine(process, "task", thread));
+            if (children != null)
+                File.WriteAllText(Path.Combine(process, "task", thread, "children"), children);
+        }
+
+        Assert.Equal([4, 5, 6], Lifeline.ChildrenOf(process).Order());
+        Assert.Empty(Lifeline.ChildrenOf(folder["ended"]));
+    }
+
     /// <summary>
     /// A runner may end the test process by a signal, or end itself and leave the test process running; either way what that
     /// started must not outlive it.
@@ -58,8 +99,8 @@ public class ChildTests
     public void WhatATestProcessStartedEndsWithItsRunnerAndTakesItsFolderWithIt(string signal, string ended)
     {
         using var runner = new Child("dotnet", [typeof(Stage).Assembly.Location, StandIn.Runner]);
-        string folder = runner.NextLine()!;
-        var started = runner.NextLine()!.Split(' ').Select(int.Parse).Select(id => (Id: id, Name: NameOf(id), End: Watch(id))).ToList();
+        string folder = runner.ExpectALine();
+        var started = runner.ExpectALine().Split(' ').Select(int.Parse).Select(id => (Id: id, Name: NameOf(id), End: Watch(id))).ToList();
         Assert.All(started, child => Assert.False(HasEnded(child.End, TimeSpan.Zero), $"{child.Name} ended early."));
 
         if (ended == "runner")
@@ -74,7 +115,9 @@ public class ChildTests
         started.ForEach(child => child.End.Dispose());
     }
 
-    private static string NameOf(int process) => File.ReadAllText($"/proc/{process}/cmdline").Replace('\0', ' ').Trim();
+    /// <summary>A process that has ended, and whose command line is gone or reads as empty, goes by its id.</summary>
+    private static string NameOf(int process) =>
+        Lifeline.ReadOf($"/proc/{process}/cmdline") is { Length: > 0 } command ? command.Replace('\0', ' ').Trim() : $"process {process}";
 
     private static SafeFileHandle Watch(int process)
     {

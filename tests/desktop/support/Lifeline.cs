@@ -26,7 +26,7 @@ public static class Lifeline
 
     private const short Readable = 1;
 
-    private const int Interrupted = 4;
+    private const int Interrupted = 4, NoSuchProcess = 3;
 
     private static readonly BlockingCollection<(ProcessStartInfo Start, TaskCompletionSource<Process> Started)> Starts = Starter();
 
@@ -173,6 +173,47 @@ public static class Lifeline
             return null;
         }
     }
+
+    /// <summary>
+    /// The processes that the threads of a process started, from its folder under /proc, such as "/proc/self". A thread that
+    /// ends between the listing of the threads and the reading of what it started has started none, and so has a process that
+    /// has ended.
+    /// </summary>
+    public static List<int> ChildrenOf(string process)
+    {
+        string[] threads;
+        try
+        {
+            threads = Directory.GetDirectories(Path.Combine(process, "task"));
+        }
+        catch (IOException error) when (Gone(error))
+        {
+            return [];
+        }
+
+        return [.. threads.SelectMany(thread => (ReadOf(Path.Combine(thread, "children")) ?? "")
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)).Select(int.Parse)];
+    }
+
+    /// <summary>
+    /// The text of a file in the folder of a process or of a thread under /proc, or null once that has ended and gone, as it
+    /// may between the listing of it and the reading. A zombie's command line and environment read as empty.
+    /// </summary>
+    public static string? ReadOf(string file)
+    {
+        try
+        {
+            return File.ReadAllText(file);
+        }
+        catch (IOException error) when (Gone(error))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The folder has gone, or the process or thread whose folder it is has while it was open.</summary>
+    private static bool Gone(IOException error) =>
+        error is FileNotFoundException or DirectoryNotFoundException || error.HResult == NoSuchProcess;
 
     /// <summary>Zero where it cannot be read. The name of the process, which comes before, may hold spaces and parentheses.</summary>
     public static int ParentOf(int process)

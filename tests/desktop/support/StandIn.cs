@@ -39,9 +39,7 @@ public static class StandIn
         ending.Join();
 
         Console.WriteLine(folder.Root);
-        Console.WriteLine(string.Join(' ', Directory.GetDirectories("/proc/self/task")
-            .SelectMany(thread => File.ReadAllText(Path.Combine(thread, "children")).Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            .Prepend($"{Environment.ProcessId}")));
+        Console.WriteLine(string.Join(' ', Lifeline.ChildrenOf("/proc/self").Prepend(Environment.ProcessId)));
         Thread.Sleep(Child.Limit);
         return 0;
     }
