@@ -50,3 +50,9 @@ public sealed class BindMountTheoryAttribute : TheoryAttribute
 {
     public BindMountTheoryAttribute() => Skip = BindMount.Unavailable;
 }
+
+/// <summary>A fact about a bind mount, skipped with the reason where no <see cref="BindMount"/> can be made.</summary>
+public sealed class BindMountFactAttribute : FactAttribute
+{
+    public BindMountFactAttribute() => Skip = BindMount.Unavailable;
+}
