@@ -64,7 +64,7 @@ public sealed class FileExportTests : IDialogs, IDisposable
     [InlineData("", "Data/mi_informe.pdf", "copia.pdf")]
     [InlineData("", "mi_informe.pdf", null)]
     [InlineData("informe.pdf", "", "copia.pdf")]
-    public async Task ABindMountOfTheDataFolderIsRefusedAsTheFolderItself(string bound, string typed, string? then)
+    public async Task ABindMountOfTheDataFolderOrOfTheExportedFileIsRefusedAsTheFolderItself(string bound, string typed, string? then)
     {
         File.WriteAllText(_data["informe.pdf"], "new");
         using var mirror = new BindMount(_data[bound], _home["espejo" + Path.GetExtension(bound)]);
