@@ -62,15 +62,22 @@ public class DialogTests : WindowTest
     }
 
     [Fact]
-    public void APlaceInTheDataFolderIsRefusedInABoxAndTheDialogAsksAgain()
+    public void APlaceInTheDataFolderIsRefusedInABoxAndTheDialogAsksAgain() => AssertRefusedInABox(throughABindMount: false);
+
+    [BindMountFact]
+    public void APlaceInABindMountOfTheDataFolderIsRefusedInABoxAndTheDialogAsksAgain() =>
+        AssertRefusedInABox(throughABindMount: true);
+
+    private void AssertRefusedInABox(bool throughABindMount)
     {
         string saved = Directory.CreateDirectory(Folder["Informes"]).FullName;
         var stage = Open(null, Plain("C.UTF-8"));
+        using var mirror = throughABindMount ? new BindMount(DataFolder, Folder["espejo"]) : null;
         string window = Window;
         X($"windowfocus --sync {window} key s");
 
         HashSet<int> seen = [];
-        X($"windowfocus --sync {NextZenity(stage, seen)} key ctrl+a type {DataFolder}/Results_2026_12_01_10_00.pdf");
+        X($"windowfocus --sync {NextZenity(stage, seen)} key ctrl+a type {mirror?.Path ?? DataFolder}/Results_2026_12_01_10_00.pdf");
         X("key Return");
         string box = NextZenity(stage, seen);
         Assert.Contains("vacía al cerrarse", ProgramOf(box).Arguments.ReplaceLineEndings(" "));

@@ -60,9 +60,31 @@ public sealed class FileExportTests : IDialogs, IDisposable
     [InlineData("mi_informe.pdf", null)]
     public async Task APlaceInTheDataFolderIsNotTakenAndTheUserIsAskedAgain(string typed, string? then)
     {
-        Directory.CreateDirectory(_data["Data"]);
         File.CreateSymbolicLink(_home["datos"], _data.Root);
-        var answers = new Queue<string?>([typed.StartsWith('~') ? _home[typed[2..]] : _data[typed], then == null ? null : _home[then]]);
+        await AssertRefused(typed.StartsWith('~') ? _home[typed[2..]] : _data[typed], then);
+    }
+
+    /// <summary>
+    /// A bind mount is a way to the data folder, or to the very file being exported, that no path tells: the file would be
+    /// written over itself and then deleted with it, or left in the folder that is emptied.
+    /// </summary>
+    [BindMountTheory]
+    [InlineData("", "informe.pdf", "copia.pdf")]
+    [InlineData("", "Results_2026_12_01_10_00.pdf", "copia.pdf")]
+    [InlineData("", "Data/mi_informe.pdf", "copia.pdf")]
+    [InlineData("", "mi_informe.pdf", null)]
+    [InlineData("informe.pdf", "", "copia.pdf")]
+    public async Task ABindMountOfTheDataFolderOrOfTheExportedFileIsRefusedAsTheFolderItself(string bound, string typed, string? then)
+    {
+        File.WriteAllText(_data["informe.pdf"], "new");
+        using var mirror = new BindMount(_data[bound], _home["espejo" + Path.GetExtension(bound)]);
+        await AssertRefused(Path.Combine(mirror.Path, typed), then);
+    }
+
+    private async Task AssertRefused(string chosen, string? then)
+    {
+        Directory.CreateDirectory(_data["Data"]);
+        var answers = new Queue<string?>([chosen, then == null ? null : _home[then]]);
         _answer = answers.Dequeue;
 
         var answer = await Export();

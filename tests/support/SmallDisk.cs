@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Tests.Hosting;
 
 namespace Tests;
 
@@ -14,6 +13,8 @@ public sealed class SmallDisk : IDisposable
     /// <summary>A remount of the folder's own mount as read-only, which a user namespace allows for a mount that it made.</summary>
     private const string ReadOnly = "remount,bind,ro";
 
+    private const string Test = "a full disk";
+
     private readonly string _filler;
     private readonly Process? _keeper;
 
@@ -22,7 +23,7 @@ public sealed class SmallDisk : IDisposable
         folder = Directory.CreateDirectory(folder).FullName;
         if (Environment.IsPrivilegedProcess)
         {
-            Run("mount", "-t", "tmpfs", "-o", $"size={bytes},mode=700", "tmpfs", folder);
+            Mounting.Run(Test, "mount", "-t", "tmpfs", "-o", $"size={bytes},mode=700", "tmpfs", folder);
             Folder = folder;
         }
         else
@@ -56,7 +57,7 @@ public sealed class SmallDisk : IDisposable
     {
         if (_keeper == null)
         {
-            Run("mount", "-o", ReadOnly, Folder);
+            Mounting.Run(Test, "mount", "-o", ReadOnly, Folder);
             return;
         }
 
@@ -65,40 +66,9 @@ public sealed class SmallDisk : IDisposable
             throw new InvalidOperationException($"The disk could not be made read-only: {answer}");
     }
 
-    // Lazily, so that a test that failed with the disk still open leaves no mount behind. A namespace goes with its last process.
-    public void Dispose()
-    {
-        if (_keeper == null)
-        {
-            Run("umount", "--lazy", Folder);
-            return;
-        }
+    public void Dispose() => Mounting.Leave(Test, _keeper, Folder);
 
-        _keeper.StandardInput.Close();
-        _keeper.WaitForExit();
-        _keeper.Dispose();
-    }
-
-    private static readonly Lazy<string?> Probe = new(() =>
-    {
-        if (Environment.IsPrivilegedProcess)
-            return null;
-
-        var folder = Directory.CreateTempSubdirectory("memoravia-test-");
-        try
-        {
-            new SmallDisk(folder.FullName, 4096).Dispose();
-            return null;
-        }
-        catch (InvalidOperationException error)
-        {
-            return error.Message;
-        }
-        finally
-        {
-            folder.Delete();
-        }
-    });
+    private static readonly Lazy<string?> Probe = new(() => Mounting.Probe(folder => new SmallDisk(folder, 4096).Dispose()));
 
     /// <summary>
     /// Mounts the disk in a namespace whose process lives until its input ends, which it does with the test process. Each line
@@ -110,29 +80,7 @@ public sealed class SmallDisk : IDisposable
             mount -t tmpfs -o size="$1",mode=700 tmpfs "$0" && echo mounted || exit
             while read -r _; do echo "$(mount -o "$2" "$0" 2>&1 && echo read-only)"; done
             """;
-        var start = new ProcessStartInfo("unshare", ["--map-root-user", "--mount", "sh", "-c", script, folder, $"{bytes}", ReadOnly])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        var keeper = Lifeline.Start(start);
-        if (keeper.StandardOutput.ReadLine() == "mounted")
-            return keeper;
-
-        string errors = keeper.StandardError.ReadToEnd();
-        keeper.WaitForExit();
-        keeper.Dispose();
-        throw new InvalidOperationException($"A test of a full disk needs root or a user namespace, and neither is here: {errors}");
-    }
-
-    private static void Run(string command, params string[] arguments)
-    {
-        using var process = Lifeline.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true });
-        string errors = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        if (process.ExitCode != 0)
-            throw new InvalidOperationException($"{command} failed, and a test of a full disk needs root: {errors}");
+        return Mounting.Keep(Test, script, folder, $"{bytes}", ReadOnly);
     }
 }
 

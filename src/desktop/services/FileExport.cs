@@ -52,7 +52,7 @@ public sealed partial class FileExport(IDialogs dialogs, IReadOnlyList<string> f
         Exception? failure = null;
         try
         {
-            if (await AskOutsideTheDataFolder(Path.Combine(places is [var first, ..] ? first : "", name)) is not { } chosen)
+            if (await AskOutsideTheDataFolder(Path.Combine(places is [var first, ..] ? first : "", name), filePath) is not { } chosen)
                 return ExportResult.Cancelled;
 
             // The dialog has asked about replacing the name that was typed, but not about that name with an ending added.
@@ -89,12 +89,15 @@ public sealed partial class FileExport(IDialogs dialogs, IReadOnlyList<string> f
         _ => "No hemos podido guardar el archivo.\n\nComprueba que queda espacio o elige otra carpeta.",
     };
 
-    /// <summary>The path that the user chose outside the data folder, or null if they gave up.</summary>
-    private async Task<string?> AskOutsideTheDataFolder(string suggestedPath)
+    /// <summary>
+    /// The path that the user chose outside the data folder, or null if they gave up. The file being exported is in the data
+    /// folder wherever a path to it leads, and is never written over with itself.
+    /// </summary>
+    private async Task<string?> AskOutsideTheDataFolder(string suggestedPath, string filePath)
     {
         while (await dialogs.AskWhereToSave(suggestedPath) is { } chosen)
         {
-            if (!IsInDataFolder(Path.GetDirectoryName(chosen)!))
+            if (!IsInDataFolder(Path.GetDirectoryName(chosen)!) && !IsSameFile(chosen, filePath))
                 return chosen;
             await dialogs.Tell(EmptiedFolder);
         }
@@ -102,11 +105,55 @@ public sealed partial class FileExport(IDialogs dialogs, IReadOnlyList<string> f
         return null;
     }
 
-    /// <summary>Whether a folder is the data folder or lies in it, however links lead there.</summary>
+    /// <summary>
+    /// Whether a folder is the data folder or lies in it, however links or mounts lead there: the data folder is told by what it
+    /// is, among the folder's parents as the system has them. Where the system does not tell what a folder is, by its path with
+    /// every link resolved.
+    /// </summary>
     private bool IsInDataFolder(string folder)
     {
-        string data = Path.TrimEndingDirectorySeparator(RealPath(dataFolder)), real = RealPath(folder);
-        return real == data || real.StartsWith(data + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        if (IdentityOf(dataFolder) is not { } data)
+        {
+            string dataPath = Path.TrimEndingDirectorySeparator(RealPath(dataFolder)), real = RealPath(folder);
+            return real == dataPath || real.StartsWith(dataPath + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        }
+
+        // The parent of a folder reached through a link is that of its target, and the parent of a mount is where it is mounted.
+        // The root is its own parent.
+        FileIdentity? below = null;
+        for (string here = Existing(folder); IdentityOf(here) is { } identity && identity != below; here = Path.Join(here, ".."))
+        {
+            if (identity == data)
+                return true;
+            below = identity;
+        }
+
+        return false;
+    }
+
+    private static bool IsSameFile(string path, string other) =>
+        IdentityOf(path) is { } identity ? identity == IdentityOf(other) : RealPath(path) == RealPath(other);
+
+    /// <summary>Null where nothing can be looked at there, or the system does not tell.</summary>
+    private static FileIdentity? IdentityOf(string path)
+    {
+        try
+        {
+            return FileStatus.Of(path, followLinks: true)?.Identity;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The path itself or the nearest of its parents that exists.</summary>
+    private static string Existing(string path)
+    {
+        path = Path.GetFullPath(path);
+        while (!Path.Exists(path) && Path.GetDirectoryName(path) is { } parent)
+            path = parent;
+        return path;
     }
 
     /// <summary>The path with every link resolved, as far as it exists.</summary>
